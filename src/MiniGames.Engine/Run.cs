@@ -1,0 +1,99 @@
+namespace MiniGames.Engine;
+
+/// <summary>One run of the application. A host makes it, feeds it input and steps it once a frame.</summary>
+public sealed class Run : IDisposable
+{
+    private static Run? _current;
+
+    private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly Stack<IDisposable> _owned = new();
+
+    /// <summary>Starts a run whose randomness follows from <paramref name="seed"/>.</summary>
+    public Run(int seed)
+    {
+        _current = this;
+        Random = new Random(seed);
+        SynchronizationContext.SetSynchronizationContext(Tasks);
+    }
+
+    /// <summary>The run in progress.</summary>
+    public static Run Current => _current ?? throw new InvalidOperationException("No run is in progress.");
+
+    /// <summary>The services that live for the whole run.</summary>
+    public Container Services { get; } = new();
+
+    /// <summary>Where the host puts what the pointer and the keys do.</summary>
+    public InputQueue Input { get; } = new();
+
+    internal Random Random { get; }
+
+    internal FrameTasks Tasks { get; } = new();
+
+    internal SceneGraph Graph { get; } = new();
+
+    internal Roster<Routine> Routines { get; } = new();
+
+    internal Roster<Tween> Tweens { get; } = new();
+
+    /// <summary>The run-wide service of the given type.</summary>
+    public static T Service<T>() where T : class => Current.Services.Resolve<T>();
+
+    /// <summary>Disposes of <paramref name="resource"/> when the run ends.</summary>
+    public T Own<T>(T resource) where T : IDisposable
+    {
+        _owned.Push(resource);
+        return resource;
+    }
+
+    /// <summary>Hands an action to the frame loop; safe from any thread.</summary>
+    public void Post(Action action) => Tasks.Post(static state => ((Action)state!)(), action);
+
+    /// <summary>Advances by one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Time.BeginFrame(seconds, Application.IsPaused);
+        Input.Deliver();
+
+        if (Application.IsPaused)
+        {
+            Graph.StepPaused();
+            return;
+        }
+
+        Graph.StartBehaviours();
+        while (Time.BeginPhysicsStep())
+            StepPhysics();
+
+        Graph.Frame();
+        Routine.ResumeAll(Routines, inPhysicsStep: false);
+        Tasks.Continue();
+        Tween.AdvanceAll(Tweens, inPhysicsStep: false);
+
+        Graph.AfterFrame();
+
+        Graph.EndFrame();
+    }
+
+    /// <summary>Ends the run: tells the application, destroys every object and frees what the run owns.</summary>
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+
+        Application.RaiseQuitting();
+        Graph.DestroyEverything();
+        while (_owned.TryPop(out var resource))
+            resource.Dispose();
+
+        SynchronizationContext.SetSynchronizationContext(_outerContext);
+        _current = null;
+    }
+
+    private void StepPhysics()
+    {
+        Graph.PhysicsStep();
+        Tween.AdvanceAll(Tweens, inPhysicsStep: true);
+
+        Routine.ResumeAll(Routines, inPhysicsStep: true);
+    }
+}

@@ -1,0 +1,113 @@
+namespace MiniGames.Engine.Scenes;
+
+/// <summary>The objects of a run, and the bookkeeping that gives their behaviours each moment in order.</summary>
+internal sealed class SceneGraph
+{
+    private readonly Roster<Behaviour> _unstarted = new();
+    private readonly Roster<Behaviour> _running = new();
+    private readonly Queue<SceneObject> _doomedObjects = new();
+    private readonly Queue<Component> _doomedComponents = new();
+
+    public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>Brings components in line with their objects' activity: all wake before any is enabled.</summary>
+    public void Awaken(List<Component> components)
+    {
+        foreach (var component in components)
+        {
+            if (!component.IsAwake)
+                Guard.Call(static asleep => Scene.Services.Inject(asleep), component);
+        }
+
+        foreach (var component in components)
+            component.Wake();
+        foreach (var component in components)
+            component.Refresh();
+    }
+
+    public void Track(Behaviour behaviour)
+    {
+        var roster = behaviour.HasStarted ? _running : _unstarted;
+        if (behaviour.IsLive)
+            roster.Add(behaviour);
+        else
+            roster.Remove(behaviour);
+    }
+
+    public void Doom(SceneObject doomed) => _doomedObjects.Enqueue(doomed);
+
+    public void Doom(Component doomed) => _doomedComponents.Enqueue(doomed);
+
+    public void StartBehaviours()
+    {
+        while (_unstarted.Count > 0)
+        {
+            foreach (var behaviour in _unstarted)
+                Start(behaviour);
+        }
+    }
+
+    public void PhysicsStep() => Each(static behaviour => behaviour.CallPhysicsStep());
+
+    public void Frame() => Each(static behaviour => behaviour.CallFrame());
+
+    public void AfterFrame() => Each(static behaviour => behaviour.CallAfterFrame());
+
+    public void StepPaused()
+    {
+        foreach (var behaviour in _unstarted)
+        {
+            if (behaviour.RunsWhilePaused)
+                Start(behaviour);
+        }
+
+        foreach (var behaviour in _running)
+        {
+            if (behaviour.RunsWhilePaused)
+                Guard.Call(static self => self.CallFrame(), behaviour);
+        }
+
+        DestroyDoomed();
+    }
+
+    public void EndFrame()
+    {
+        DestroyDoomed();
+        Scene.ActivateDueLoad();
+    }
+
+    public void DestroyScene()
+    {
+        // An object may make another as it is destroyed.
+        while (Roots.Find(static root => !root.IsPersistent) is { } root)
+            root.DestroyNow();
+    }
+
+    public void DestroyEverything()
+    {
+        DestroyScene();
+        while (Roots.Count > 0)
+            Roots[^1].DestroyNow();
+    }
+
+    private void Start(Behaviour behaviour)
+    {
+        _unstarted.Remove(behaviour);
+        _running.Add(behaviour);
+        Guard.Call(static self => self.Begin(), behaviour);
+    }
+
+    private void Each(Action<Behaviour> moment)
+    {
+        foreach (var behaviour in _running)
+            Guard.Call(moment, behaviour);
+    }
+
+    private void DestroyDoomed()
+    {
+        while (_doomedComponents.TryDequeue(out var component))
+            component.Object.RemoveNow(component);
+        while (_doomedObjects.TryDequeue(out var doomed))
+            doomed.DestroyNow();
+    }
+}
