@@ -35,6 +35,8 @@ public sealed class Run : IDisposable
 
     internal Roster<Tween> Tweens { get; } = new();
 
+    internal Drawing Drawing { get; } = new();
+
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
 
@@ -73,6 +75,9 @@ public sealed class Run : IDisposable
 
         Graph.EndFrame();
     }
+
+    /// <summary>Gathers what this frame shows into <paramref name="list"/>, which the host keeps from frame to frame.</summary>
+    public void Draw(DrawList list) => Drawing.Gather(list);
 
     /// <summary>Ends the run: tells the application, destroys every object and frees what the run owns.</summary>
     public void Dispose()

@@ -12,6 +12,12 @@ public sealed class Mesh(object key, Action<MeshData> build)
     /// <summary>The host's own note of the buffers it made.</summary>
     public object? HostData { get; set; }
 
+    /// <summary>Rises each time <see cref="Changed"/> is called; the host builds the mesh again when it has.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Says that the triangles are to be built anew, as a trail's or a blend shape's are.</summary>
+    public void Changed() => Version++;
+
     /// <summary>Builds the triangles.</summary>
     public MeshData Build()
     {

@@ -14,4 +14,6 @@ public sealed class MeshRenderer : Component, ITinted
 
     /// <summary>Whether it casts a shadow.</summary>
     public bool CastsShadow { get; set; } = true;
+
+    private protected override void LiveChanged() => Run.Current.Drawing.Track(this);
 }
