@@ -37,6 +37,8 @@ public sealed class Run : IDisposable
 
     internal Drawing Drawing { get; } = new();
 
+    internal Animating Animating { get; } = new();
+
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
 
@@ -70,6 +72,7 @@ public sealed class Run : IDisposable
         Routine.ResumeAll(Routines, inPhysicsStep: false);
         Tasks.Continue();
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
+        Animating.Advance();
 
         Graph.AfterFrame();
 
