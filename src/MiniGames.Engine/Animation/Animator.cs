@@ -225,8 +225,9 @@ public sealed class Animator : Component
         if (!clip.Loop)
         {
             (from, to) = (Math.Min(from, length), Math.Min(to, length));
-            foreach (var e in events)
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 if (e.Time >= from && (e.Time < to || to >= length) && from < to && !Raise(e.Name, moves))
                     return;
             }
@@ -239,8 +240,9 @@ public sealed class Animator : Component
         {
             var low = pass == first ? from - pass * length : 0;
             var high = pass == last ? to - pass * length : length;
-            foreach (var e in events)
+            for (var i = 0; i < events.Count; i++)
             {
+                var e = events[i];
                 var at = e.Time >= length ? 0 : e.Time;
                 if (at >= low && at < high && !Raise(e.Name, moves))
                     return;

@@ -72,10 +72,11 @@ public sealed class TwoBoneIK : Component
         var (root, middle, end) = (Upper.Position, Lower.Position, Tip.Position);
         var (upperLength, lowerLength) = (Vector3.Distance(root, middle), Vector3.Distance(middle, end));
         var toGoal = goal - root;
-        var reach = Math.Clamp(toGoal.Length(), MathF.Abs(upperLength - lowerLength) + 1e-4f, upperLength + lowerLength - 1e-4f);
         var along = toGoal.Normalized();
-        if (along == Vector3.Zero || upperLength <= 0 || lowerLength <= 0)
+        if (along == Vector3.Zero || upperLength < 1e-3f || lowerLength < 1e-3f)
             return;
+
+        var reach = Math.Clamp(toGoal.Length(), MathF.Abs(upperLength - lowerLength) + 1e-4f, upperLength + lowerLength - 1e-4f);
 
         // The plane of the bend holds the line to the goal and the way the middle joint should stick out.
         var bendFrom = Hint is { } hint ? hint - root : middle - root;

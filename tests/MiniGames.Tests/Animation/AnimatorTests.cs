@@ -145,6 +145,40 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(animator.IsPlaying("Idle"));
     }
 
+    [Fact]
+    public void A_steady_frame_of_animators_and_inverse_kinematics_allocates_nothing()
+    {
+        var walk = new AnimationClip("Walk", 0.5f, loop: true)
+            .Euler("Box", (0, new Vector3(20, 0, 0)), (0.25f, new Vector3(-20, 0, 0)), (0.5f, new Vector3(20, 0, 0)))
+            .Event(0.1f, "Step");
+        var animator = new Animator()
+            .State("Walk", walk)
+            .State("Run", walk, speed: 2)
+            .Transition("Walk", "Run", [Condition.Greater("Speed", 1)])
+            .Transition("Run", "Walk", [Condition.Less("Speed", 1)]);
+        var (rig, _) = Rig(animator);
+        var steps = 0;
+        animator.On("Step", () => steps++);
+        var (box, lid) = (rig.Child("Box").Transform, rig.Child("Lid").Transform);
+        rig.Add(new TwoBoneIK { Upper = rig.Transform, Lower = box, Tip = lid, Goal = new Vector3(0.5f, 0.5f, 0) });
+        box.LocalPosition = lid.LocalPosition = new Vector3(0, -1, 0);
+        var allocated = new long[2];
+        for (var round = 0; round < 2; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 120; i++)
+            {
+                animator.SetFloat("Speed", i % 40 < 20 ? 2 : 0);
+                _host.Step();
+            }
+
+            allocated[round] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated[1]);
+        Assert.True(steps > 4);
+    }
+
     private static (SceneObject Rig, Animator Animator) Rig(Animator animator)
     {
         var rig = Scene.Add(new SceneObject("Rig", new SceneObject("Box", new SceneObject("Lid"))));
