@@ -58,10 +58,13 @@ internal static class Commands
         var command = new Command("bench", "JSON, one object a game: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window };
         command.SetAction(result =>
         {
-            if (Games.Select(result.GetValue(names) ?? []) is not { } games)
+            var asked = result.GetValue(names) ?? [];
+            var engine = asked.Length == 0 || asked.Contains(EngineBench.Name, StringComparer.OrdinalIgnoreCase);
+            string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase))];
+            if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
 
-            Console.WriteLine(Benchmark.Run(games, result.GetValue(window)));
+            Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window)));
             return 0;
         });
         return command;
