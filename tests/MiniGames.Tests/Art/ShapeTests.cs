@@ -19,6 +19,12 @@ public sealed class ShapeTests
         { "torus arc", true, false },
         { "vase", true, false },
         { "nut", true, false },
+        { "star", true, false },
+        { "heart", true, false },
+        { "sharp sign", true, true },
+        { "pipe", true, false },
+        { "pipe loop", true, false },
+        { "ground", false, false },
     };
 
     internal static Mesh Make(string name) => name switch
@@ -35,6 +41,12 @@ public sealed class ShapeTests
         "torus arc" => Shape.TorusArc(0.8f, 0.2f, 135),
         "vase" => Shape.Lathe([new(0, 0), new(0.4f, 0.1f), new(0.5f, 0.5f), new(0.2f, 0.9f), new(0.25f, 1.2f), new(0, 1.2f)]),
         "nut" => Shape.Nut(),
+        "star" => Shape.Extrude(Outlines.Star(), 0.3f, 0.08f),
+        "heart" => Shape.Extrude(Outlines.Heart(), 0.4f, 0.1f, 4),
+        "sharp sign" => Shape.Extrude(Outlines.RoundedRectangle(new(2, 1), 0), 0.2f, 0),
+        "pipe" => Shape.Tube([new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(1, 1, 1), new(0, 1.5f, 2)], 0.15f),
+        "pipe loop" => Shape.Tube([new(0, 0, 0), new(2, 0, 0), new(2, 1, 1), new(0, 1, 0)], 0.1f, bend: 0.4f, loop: true),
+        "ground" => Shape.Ground(new(10, 6), 12, 0.4f, 3),
         _ => throw new ArgumentException(name),
     };
 
@@ -101,6 +113,65 @@ public sealed class ShapeTests
     [InlineData("torus arc", 2 * MathF.PI * MathF.PI * 0.8f * 0.04f * 135 / 360)]
     public void Round_shapes_enclose_nearly_the_volume_of_the_solid_they_stand_for(string name, float volume) =>
         Assert.InRange(Make(name).Build().Volume(), volume * 0.93f, volume * 1.01f);
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.05f)]
+    public void A_concave_outline_is_covered_once_by_each_face(float bevel)
+    {
+        var outline = Outlines.Star(5, 1, 0.4f);
+        var area = MathF.Abs(ShoelaceArea(outline));
+        var data = Shape.Extrude(outline, 0.5f, bevel).Build();
+
+        var front = data.AreaAlongZ(vertex => vertex.Normal.Z > 0.999f);
+        var back = data.AreaAlongZ(vertex => vertex.Normal.Z < -0.999f);
+
+        // The bevel takes a thin strip from the face, at most its length along the outline times the bevel.
+        var strip = bevel * 2 * 10 * 0.75f * 3.3f;
+        Assert.InRange(front, area - strip, area + 1e-4f);
+        Assert.Equal(front, back, 1e-4f);
+    }
+
+    [Fact]
+    public void A_puzzle_piece_outline_with_inlets_is_triangulated_without_overlap()
+    {
+        // A square with a round knob out of its right side and a round inlet into its top.
+        Vector2[] outline =
+        [
+            new(-1, -1), new(1, -1),
+            .. Outlines.Arc(new(1.3f, 0), 0.42f, 225, 495, 16),
+            new(1, 1),
+            .. Outlines.Arc(new(0, 0.7f), 0.42f, 45, -225, 16),
+            new(-1, 1),
+        ];
+        var area = MathF.Abs(ShoelaceArea(outline));
+
+        var data = Shape.Extrude(outline, 0.3f, 0).Build();
+
+        Assert.Equal(area, data.AreaAlongZ(vertex => vertex.Normal.Z > 0.999f), 1e-3f);
+        Assert.Equal(0, data.OpenEdges());
+    }
+
+    [Fact]
+    public void Ground_faces_up_and_stays_within_its_bumps()
+    {
+        var data = Shape.Ground(new(8, 8), 16, 0.3f, 7).Build();
+        var (min, max) = data.Bounds();
+
+        Assert.All(data.Vertices, vertex => Assert.True(vertex.Normal.Y > 0.5f));
+        Assert.InRange(min.Y, -0.3f, -0.01f);
+        Assert.InRange(max.Y, 0.01f, 0.3f);
+        Assert.Equal(new Vector2(-4, -4), new Vector2(min.X, min.Z));
+        Assert.Equal(0, Shape.Ground(new(8, 8), 16).Build().Bounds().Max.Y);
+    }
+
+    private static float ShoelaceArea(Vector2[] points)
+    {
+        var sum = 0f;
+        for (var i = 0; i < points.Length; i++)
+            sum += points[i].X * points[(i + 1) % points.Length].Y - points[(i + 1) % points.Length].X * points[i].Y;
+        return sum / 2;
+    }
 
     [Theory]
     [InlineData(0f)]

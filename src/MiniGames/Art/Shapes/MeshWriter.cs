@@ -16,6 +16,8 @@ internal sealed class MeshWriter(MeshData data)
         return data.Vertices.Count - 1;
     }
 
+    public Vector3 Position(int index) => data.Vertices[index].Position;
+
     public void Triangle(int a, int b, int c)
     {
         var vertices = data.Vertices;

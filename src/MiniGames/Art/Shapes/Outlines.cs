@@ -34,4 +34,43 @@ public static class Outlines
         points.Add(new(0, half));
         return [.. points];
     }
+
+    /// <summary>A star of <paramref name="tips"/> points, the first one straight up.</summary>
+    public static Vector2[] Star(int tips = 5, float outer = 0.5f, float inner = 0.25f)
+    {
+        var points = new Vector2[tips * 2];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = Angles.Direction(90 + 180f * i / tips) * (i % 2 == 0 ? outer : inner);
+        return points;
+    }
+
+    /// <summary>A heart <paramref name="size"/> tall: two round lobes and straight sides down to its tip.</summary>
+    public static Vector2[] Heart(float size = 1, int steps = 16)
+    {
+        var (lobe, radius, tip) = (new Vector2(0.25f, 0.2f) * size, 0.27f * size, new Vector2(0, -0.5f * size));
+        var toTip = tip - lobe;
+        var side = Angles.Of(toTip) + MathF.Acos(radius / toTip.Length()) * Angles.ToDegrees;
+        var dent = Angles.Of(new Vector2(-lobe.X, MathF.Sqrt(radius * radius - lobe.X * lobe.X)));
+        return
+        [
+            tip,
+            .. Arc(lobe, radius, side, dent, steps),
+            .. Arc(lobe with { X = -lobe.X }, radius, 180 - dent, 180 - side, steps).Skip(1),
+        ];
+    }
+
+    /// <summary>A rectangle centred on the origin whose corners are rounded by <paramref name="radius"/>.</summary>
+    public static Vector2[] RoundedRectangle(Vector2 size, float radius, int steps = 4)
+    {
+        var half = size / 2;
+        radius = Math.Clamp(radius, 0, MathF.Min(half.X, half.Y));
+        var inner = half - new Vector2(radius);
+        return
+        [
+            .. Arc(new(inner.X, -inner.Y), radius, 270, 360, steps),
+            .. Arc(inner, radius, 0, 90, steps),
+            .. Arc(new(-inner.X, inner.Y), radius, 90, 180, steps),
+            .. Arc(-inner, radius, 180, 270, steps),
+        ];
+    }
 }

@@ -75,6 +75,35 @@ public static class Shape
         return new(new ShapeKey("nut", across, height, hole), data => Shapes.Lathe.Build(data, outline, closed: true, 6, faceted: true));
     }
 
+    /// <summary>
+    /// An outline in the xy plane, convex or not, pushed out along z to a slab <paramref name="depth"/> thick whose
+    /// edges are rounded by <paramref name="bevel"/>: stars, hearts, signs and puzzle pieces.
+    /// </summary>
+    public static Mesh Extrude(ReadOnlySpan<Vector2> outline, float depth = 0.3f, float bevel = 0.05f, int steps = 3)
+    {
+        Vector2[] points = [.. outline];
+        return new(Key("extrude", points, depth, bevel, steps), data => Extrusion.Build(data, points, depth, bevel, steps));
+    }
+
+    /// <summary>
+    /// A round pipe along a path, its corners bent with curves that reach up to <paramref name="bend"/> from them.
+    /// An open pipe has flat ends; a <paramref name="loop"/> joins its last point to its first.
+    /// </summary>
+    public static Mesh Tube(ReadOnlySpan<Vector3> path, float radius = 0.1f, int sides = 12, float bend = 0.3f, bool loop = false)
+    {
+        Vector3[] points = [.. path];
+        return new(
+            new ShapeKey("tube", [radius, sides, bend, loop, .. points.Select(point => (object)point)]),
+            data => Shapes.Tube.Build(data, points, radius, Math.Max(sides, 3), bend, loop));
+    }
+
+    /// <summary>
+    /// A patch of ground lying flat and facing up, in a grid of up to <paramref name="segments"/> cells a side, raised
+    /// and lowered by up to <paramref name="bumps"/> in rolling waves that follow from <paramref name="seed"/>.
+    /// </summary>
+    public static Mesh Ground(Vector2 size, int segments = 16, float bumps = 0, int seed = 0) =>
+        new(new ShapeKey("ground", size, segments, bumps, seed), data => Shapes.Ground.Build(data, size, segments, bumps, seed));
+
     /// <summary>The same mesh with its vertex colours tinted, as a single part of its own.</summary>
     public static Mesh Tinted(this Mesh mesh, Color color) => new MeshMerge().Add(mesh, Matrix4x4.Identity, color).ToMesh();
 
