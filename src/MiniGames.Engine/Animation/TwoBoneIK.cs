@@ -31,6 +31,9 @@ public sealed class TwoBoneIK : Component
     /// <summary>A point in the world towards which the middle joint bends, if set; else it keeps its bend.</summary>
     public Vector3? Hint { get; set; }
 
+    /// <summary>A transform whose position is the hint, if set: one that moves with the body, behind an elbow.</summary>
+    public Transform? HintTarget { get; set; }
+
     /// <summary>How much the goal counts, from 0 (the pose is left alone) to 1.</summary>
     public float Weight { get; set; } = 1;
 
@@ -79,7 +82,7 @@ public sealed class TwoBoneIK : Component
         var reach = Math.Clamp(toGoal.Length(), MathF.Abs(upperLength - lowerLength) + 1e-4f, upperLength + lowerLength - 1e-4f);
 
         // The plane of the bend holds the line to the goal and the way the middle joint should stick out.
-        var bendFrom = Hint is { } hint ? hint - root : middle - root;
+        var bendFrom = (HintTarget?.Position ?? Hint) is { } hint ? hint - root : middle - root;
         var bend = (bendFrom - Vector3.Dot(bendFrom, along) * along).Normalized();
         if (bend == Vector3.Zero)
             bend = Perpendicular(along);
