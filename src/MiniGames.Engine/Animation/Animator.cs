@@ -144,9 +144,13 @@ public sealed class Animator : Component
             _isFading = _fadeElapsed < _fadeLength;
         }
 
+        // Listeners see the pose of the moment they hear of; a change of state they or a transition make shows at once.
+        ShowPose();
+        var moves = _moves;
         RaiseEvents(state.Clip, before, _time);
         TakeTransition();
-        ShowPose();
+        if (_moves != moves)
+            ShowPose();
     }
 
     private protected override void LiveChanged() => Run.Current.Animating.Track(this);
