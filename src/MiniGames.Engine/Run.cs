@@ -37,6 +37,10 @@ public sealed class Run : IDisposable
 
     internal Drawing Drawing { get; } = new();
 
+    internal CameraRig Cameras { get; } = new();
+
+    internal EffectSystem Effects { get; } = new();
+
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
 
@@ -72,6 +76,8 @@ public sealed class Run : IDisposable
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
 
         Graph.AfterFrame();
+        Cameras.Update();
+        Effects.Advance();
 
         Graph.EndFrame();
     }
