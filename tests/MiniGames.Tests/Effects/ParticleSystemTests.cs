@@ -16,7 +16,11 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var burst = Add(new ParticleSystem
         {
-            Looping = false, Rate = 0, Bursts = [new(0, 25)], Lifetime = new(0.5f, 1), DestroyOnFinish = true,
+            Looping = false,
+            Rate = 0,
+            Bursts = [new(0, 25)],
+            Lifetime = new(0.5f, 1),
+            DestroyOnFinish = true,
         });
 
         _host.Step();
@@ -65,11 +69,22 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var falling = Add(new ParticleSystem
         {
-            Looping = false, Rate = 0, Bursts = [new(0, 1)], Speed = 0, Lifetime = 5, GravityModifier = 1,
+            Looping = false,
+            Rate = 0,
+            Bursts = [new(0, 1)],
+            Speed = 0,
+            Lifetime = 5,
+            GravityModifier = 1,
         });
         var slowed = Add(new ParticleSystem
         {
-            Looping = false, Rate = 0, Bursts = [new(0, 1)], Speed = 10, Lifetime = 5, Drag = 2, Shape = EmitterShape.Box,
+            Looping = false,
+            Rate = 0,
+            Bursts = [new(0, 1)],
+            Speed = 10,
+            Lifetime = 5,
+            Drag = 2,
+            Shape = EmitterShape.Box,
         });
 
         _host.RunFor(1);
@@ -85,7 +100,13 @@ public sealed class ParticleSystemTests : IDisposable
     {
         var still = Add(new ParticleSystem
         {
-            Looping = false, Rate = 0, Bursts = [new(0, 4)], Speed = 0, Lifetime = 5, Space = space, Shape = EmitterShape.Point,
+            Looping = false,
+            Rate = 0,
+            Bursts = [new(0, 4)],
+            Speed = 0,
+            Lifetime = 5,
+            Space = space,
+            Shape = EmitterShape.Point,
         });
         _host.Step();
 
@@ -106,12 +127,26 @@ public sealed class ParticleSystemTests : IDisposable
     {
         Add(new ParticleSystem
         {
-            Looping = false, Rate = 0, Bursts = [new(0, 1)], Speed = 10, Size = 0.5f, Lifetime = 5,
-            Shape = EmitterShape.Box, BoxSize = Vector3.Zero, Look = ParticleLook.Stretched, Stretch = 0.1f,
+            Looping = false,
+            Rate = 0,
+            Bursts = [new(0, 1)],
+            Speed = 10,
+            Size = 0.5f,
+            Lifetime = 5,
+            Shape = EmitterShape.Box,
+            BoxSize = Vector3.Zero,
+            Look = ParticleLook.Stretched,
+            Stretch = 0.1f,
         });
         Add(new ParticleSystem
         {
-            Looping = false, Rate = 0, Bursts = [new(0, 1)], Speed = 0, Size = 2, Lifetime = 5, Rotation = 90,
+            Looping = false,
+            Rate = 0,
+            Bursts = [new(0, 1)],
+            Speed = 0,
+            Size = 2,
+            Lifetime = 5,
+            Rotation = 90,
         });
         _host.Step();
         _host.Run.Draw(_drawn);
@@ -129,8 +164,13 @@ public sealed class ParticleSystemTests : IDisposable
     public void A_steady_frame_allocates_nothing()
     {
         Add(new ParticleSystem { Rate = 200, Lifetime = new(0.2f, 0.6f), Look = ParticleLook.Stretched, MaxParticles = 300 });
-        Add(new ParticleSystem { Rate = 50, Space = SimulationSpace.World, SizeOverLifetime = Curve.Linear,
-            ColorOverLifetime = Gradient.FadeOut(Color.White) });
+        Add(new ParticleSystem
+        {
+            Rate = 50,
+            Space = SimulationSpace.World,
+            SizeOverLifetime = Curve.Linear,
+            ColorOverLifetime = Gradient.FadeOut(Color.White)
+        });
         var mover = Scene.Add(new SceneObject("Mover").With(new TrailRenderer(), new LineRenderer()));
         mover.Get<LineRenderer>().SetPoints(Vector3.Zero, Vector3.One, new(2, 0, 1));
         var follower = new VirtualCamera { Follow = mover.Transform, LookAt = mover.Transform, Damping = Vector3.One };

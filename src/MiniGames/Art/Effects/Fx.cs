@@ -39,63 +39,112 @@ public static class Fx
     }
 
     /// <summary>Bright paper squares that shoot up, tumble and flutter down: a win.</summary>
-    public static SceneObject Confetti() => Make("Confetti", new()
+    public static SceneObject Confetti() => Burst("Confetti", 90, new()
     {
-        Looping = false, Rate = 0, Bursts = [new(0, 90)], Duration = 3,
-        Lifetime = new(2.2f, 3.2f), Speed = new(7, 11), Size = new(0.16f, 0.26f), Rotation = new(0, 360),
-        Spin = new(-420, 420), Colors = Festive, GravityModifier = 0.55f, Drag = 1.6f,
-        Shape = EmitterShape.Cone, ConeAngle = 32, Radius = 0.3f, Space = SimulationSpace.World,
-        Sprite = ParticleSprites.Square, ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.Clear)),
+        Lifetime = new(2.2f, 3.2f),
+        Speed = new(7, 11),
+        Size = new(0.16f, 0.26f),
+        Rotation = new(0, 360),
+        Spin = new(-420, 420),
+        Colors = Festive,
+        GravityModifier = 0.55f,
+        Drag = 1.6f,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 32,
+        Radius = 0.3f,
+        Space = SimulationSpace.World,
+        Sprite = ParticleSprites.Square,
+        ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.Clear)),
     });
 
     /// <summary>Golden stars that pop out, spin and shrink away: a hit that scores, or a reward.</summary>
-    public static SceneObject StarBurst() => Make("Star burst", new()
+    public static SceneObject StarBurst() => Burst("Star burst", 14, new()
     {
-        Looping = false, Rate = 0, Bursts = [new(0, 14)], Duration = 1,
-        Lifetime = new(0.55f, 0.85f), Speed = new(3, 5.5f), Size = new(0.3f, 0.5f), Rotation = new(-20, 20),
-        Spin = new(-200, 200), Colors = [Color.Hex(0xFFD23F), Color.Hex(0xFFE98A), Color.Hex(0xFFB627)],
-        Drag = 3.5f, Shape = EmitterShape.Sphere, Radius = 0.1f,
-        Sprite = ParticleSprites.Star, SizeOverLifetime = new((0, 0.3f), (0.15f, 1), (0.7f, 0.9f), (1, 0)),
+        Lifetime = new(0.55f, 0.85f),
+        Speed = new(3, 5.5f),
+        Size = new(0.3f, 0.5f),
+        Rotation = new(-20, 20),
+        Spin = new(-200, 200),
+        Colors = [Color.Hex(0xFFD23F), Color.Hex(0xFFE98A), Color.Hex(0xFFB627)],
+        Drag = 3.5f,
+        Shape = EmitterShape.Sphere,
+        Radius = 0.1f,
+        Sprite = ParticleSprites.Star,
+        SizeOverLifetime = new((0, 0.3f), (0.15f, 1), (0.7f, 0.9f), (1, 0)),
     });
 
     /// <summary>Hot streaks that fly off and fade in a blink: a knock, a clash.</summary>
-    public static SceneObject HitSparks() => Make("Hit sparks", new()
+    public static SceneObject HitSparks() => Burst("Hit sparks", 18, new()
     {
-        Looping = false, Rate = 0, Bursts = [new(0, 18)], Duration = 0.5f,
-        Lifetime = new(0.18f, 0.38f), Speed = new(5, 10), Size = new(0.07f, 0.12f),
-        Colors = [Color.Hex(0xFFF3B0), Color.Hex(0xFFC640), Color.Hex(0xFF9A2E)], GravityModifier = 0.6f, Drag = 3,
-        Shape = EmitterShape.Sphere, Radius = 0.05f, Sprite = ParticleSprites.Spark, Look = ParticleLook.Stretched,
-        Stretch = 0.05f, ColorOverLifetime = Gradient.FadeOut(Color.White),
+        Lifetime = new(0.18f, 0.38f),
+        Speed = new(5, 10),
+        Size = new(0.07f, 0.12f),
+        Colors = [Color.Hex(0xFFF3B0), Color.Hex(0xFFC640), Color.Hex(0xFF9A2E)],
+        GravityModifier = 0.6f,
+        Drag = 3,
+        Shape = EmitterShape.Sphere,
+        Radius = 0.05f,
+        Sprite = ParticleSprites.Spark,
+        Look = ParticleLook.Stretched,
+        Stretch = 0.05f,
+        ColorOverLifetime = Gradient.FadeOut(Color.White),
     });
 
     /// <summary>Soft beige puffs that roll out along the ground: a landing, a thud.</summary>
-    public static SceneObject DustPuff() => Make("Dust puff", new()
+    public static SceneObject DustPuff() => Burst("Dust puff", 10, new()
     {
-        Looping = false, Rate = 0, Bursts = [new(0, 10)], Duration = 1,
-        Lifetime = new(0.5f, 0.85f), Speed = new(1, 2.2f), Size = new(0.35f, 0.6f), Rotation = new(0, 360),
-        Spin = new(-60, 60), Colors = [Color.Hex(0xF1E2C6), Color.Hex(0xE4CFA8)], Drag = 3.5f, GravityModifier = -0.04f,
-        Shape = EmitterShape.CircleEdge, Radius = 0.2f, Sprite = ParticleSprites.Smoke,
-        SizeOverLifetime = new((0, 0.5f), (1, 1.3f)), ColorOverLifetime = Gradient.FadeOut(Color.White),
+        Lifetime = new(0.5f, 0.85f),
+        Speed = new(1, 2.2f),
+        Size = new(0.35f, 0.6f),
+        Rotation = new(0, 360),
+        Spin = new(-60, 60),
+        Colors = [Color.Hex(0xF1E2C6), Color.Hex(0xE4CFA8)],
+        Drag = 3.5f,
+        GravityModifier = -0.04f,
+        Shape = EmitterShape.CircleEdge,
+        Radius = 0.2f,
+        Sprite = ParticleSprites.Smoke,
+        SizeOverLifetime = new((0, 0.5f), (1, 1.3f)),
+        ColorOverLifetime = Gradient.FadeOut(Color.White),
     });
 
     /// <summary>A lazy column of grey-white puffs that grow as they rise; it keeps going until stopped.</summary>
     public static SceneObject Smoke() => Make("Smoke", new()
     {
-        Rate = 10, Bursts = [new(0, 2)], Duration = 1, Lifetime = new(1.6f, 2.3f), Speed = new(0.5f, 0.9f), Size = new(0.45f, 0.7f),
-        Rotation = new(0, 360), Spin = new(-30, 30), Colors = [Color.Hex(0xF4F1F7), Color.Hex(0xD9D4E2)],
-        BlendColors = true, GravityModifier = -0.03f, Shape = EmitterShape.Cone, ConeAngle = 14, Radius = 0.15f,
-        Space = SimulationSpace.World, Sprite = ParticleSprites.Smoke, SizeOverLifetime = new((0, 0.6f), (1, 1.9f)),
+        Rate = 10,
+        Bursts = [new(0, 2)],
+        Duration = 1,
+        Lifetime = new(1.6f, 2.3f),
+        Speed = new(0.5f, 0.9f),
+        Size = new(0.45f, 0.7f),
+        Rotation = new(0, 360),
+        Spin = new(-30, 30),
+        Colors = [Color.Hex(0xF4F1F7), Color.Hex(0xD9D4E2)],
+        BlendColors = true,
+        GravityModifier = -0.03f,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 14,
+        Radius = 0.15f,
+        Space = SimulationSpace.World,
+        Sprite = ParticleSprites.Smoke,
+        SizeOverLifetime = new((0, 0.6f), (1, 1.9f)),
         ColorOverLifetime = new((0, Color.White.Faded(0)), (0.15f, Color.White.Faded(0.85f)), (1, Color.Clear)),
     });
 
     /// <summary>Blue drops thrown up in a crown that fall back: something lands in water.</summary>
-    public static SceneObject Splash() => Make("Splash", new()
+    public static SceneObject Splash() => Burst("Splash", 30, new()
     {
-        Looping = false, Rate = 0, Bursts = [new(0, 30)], Duration = 1.2f,
-        Lifetime = new(0.55f, 0.9f), Speed = new(3, 5.5f), Size = new(0.1f, 0.2f),
-        Colors = [Color.Hex(0x4FC3FF), Color.Hex(0x9BE3FF), Color.White], GravityModifier = 1.2f,
-        Shape = EmitterShape.Cone, ConeAngle = 30, Radius = 0.25f, Space = SimulationSpace.World,
-        SizeOverLifetime = new((0, 1), (1, 0.5f)), ColorOverLifetime = new((0, Color.White), (0.8f, Color.White), (1, Color.Clear)),
+        Lifetime = new(0.55f, 0.9f),
+        Speed = new(3, 5.5f),
+        Size = new(0.1f, 0.2f),
+        Colors = [Color.Hex(0x4FC3FF), Color.Hex(0x9BE3FF), Color.White],
+        GravityModifier = 1.2f,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 30,
+        Radius = 0.25f,
+        Space = SimulationSpace.World,
+        SizeOverLifetime = new((0, 1), (1, 0.5f)),
+        ColorOverLifetime = new((0, Color.White), (0.8f, Color.White), (1, Color.Clear)),
     });
 
     /// <summary>
@@ -104,11 +153,28 @@ public static class Fx
     /// </summary>
     public static SceneObject Flames() => Make("Flames", new()
     {
-        Rate = 45, Duration = 1, Lifetime = new(0.35f, 0.6f), Speed = new(1.4f, 2.4f), Size = new(0.45f, 0.7f),
-        Rotation = new(0, 360), Spin = new(-90, 90), GravityModifier = -0.15f, Shape = EmitterShape.Cone,
-        ConeAngle = 12, Radius = 0.18f, Space = SimulationSpace.World, Sprite = ParticleSprites.Glow,
-        SizeOverLifetime = new((0, 0.7f), (0.2f, 1), (1, 0.15f)), ColorOverLifetime = Fire,
+        Rate = 45,
+        Duration = 1,
+        Lifetime = new(0.35f, 0.6f),
+        Speed = new(1.4f, 2.4f),
+        Size = new(0.45f, 0.7f),
+        Rotation = new(0, 360),
+        Spin = new(-90, 90),
+        GravityModifier = -0.15f,
+        Shape = EmitterShape.Cone,
+        ConeAngle = 12,
+        Radius = 0.18f,
+        Space = SimulationSpace.World,
+        Sprite = ParticleSprites.Glow,
+        SizeOverLifetime = new((0, 0.7f), (0.2f, 1), (1, 0.15f)),
+        ColorOverLifetime = Fire,
     });
 
     private static SceneObject Make(string name, ParticleSystem system) => new SceneObject(name).With(system);
+
+    private static SceneObject Burst(string name, int count, ParticleSystem system)
+    {
+        (system.Looping, system.Rate, system.Bursts) = (false, 0, [new(0, count)]);
+        return Make(name, system);
+    }
 }
