@@ -16,8 +16,8 @@ public static class Fx
     ];
 
     private static Gradient Fire => _fire ??= new(
-        (0, Color.Hex(0xFFF4B8)), (0.25f, Color.Hex(0xFFC53D)), (0.6f, Color.Hex(0xFF6A2B)),
-        (1, Color.Hex(0xE8343B).Faded(0)));
+        (0, Color.Hex(0xFFF4B8)), (0.25f, Color.Hex(0xFFC53D)), (0.55f, Color.Hex(0xFF6A2B)),
+        (0.85f, Color.Hex(0xF0443A).Faded(0)));
 
     /// <summary>Puts an effect down at a point, or at a local point of <paramref name="on"/>, plays it once and removes it when it is over.</summary>
     public static SceneObject Play(Func<SceneObject> effect, Vector3 at, Transform? on = null)
@@ -54,7 +54,7 @@ public static class Fx
         Radius = 0.3f,
         Space = SimulationSpace.World,
         Sprite = ParticleSprites.Square,
-        ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.Clear)),
+        ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.White.Faded(0))),
     });
 
     /// <summary>Golden stars that pop out, spin and shrink away: a hit that scores, or a reward.</summary>
@@ -74,12 +74,12 @@ public static class Fx
     });
 
     /// <summary>Hot streaks that fly off and fade in a blink: a knock, a clash.</summary>
-    public static SceneObject HitSparks() => Burst("Hit sparks", 18, new()
+    public static SceneObject HitSparks() => Burst("Hit sparks", 22, new()
     {
         Lifetime = new(0.18f, 0.38f),
         Speed = new(5, 10),
-        Size = new(0.07f, 0.12f),
-        Colors = [Color.Hex(0xFFF3B0), Color.Hex(0xFFC640), Color.Hex(0xFF9A2E)],
+        Size = new(0.1f, 0.16f),
+        Colors = [Color.Hex(0xFFE14D), Color.Hex(0xFFB020), Color.Hex(0xFF7A1A)],
         GravityModifier = 0.6f,
         Drag = 3,
         Shape = EmitterShape.Sphere,
@@ -91,11 +91,11 @@ public static class Fx
     });
 
     /// <summary>Soft beige puffs that roll out along the ground: a landing, a thud.</summary>
-    public static SceneObject DustPuff() => Burst("Dust puff", 10, new()
+    public static SceneObject DustPuff() => Burst("Dust puff", 12, new()
     {
         Lifetime = new(0.5f, 0.85f),
         Speed = new(1, 2.2f),
-        Size = new(0.35f, 0.6f),
+        Size = new(0.5f, 0.8f),
         Rotation = new(0, 360),
         Spin = new(-60, 60),
         Colors = [Color.Hex(0xF1E2C6), Color.Hex(0xE4CFA8)],
@@ -116,7 +116,7 @@ public static class Fx
         Duration = 1,
         Lifetime = new(1.6f, 2.3f),
         Speed = new(0.5f, 0.9f),
-        Size = new(0.45f, 0.7f),
+        Size = new(0.6f, 0.9f),
         Rotation = new(0, 360),
         Spin = new(-30, 30),
         Colors = [Color.Hex(0xF4F1F7), Color.Hex(0xD9D4E2)],
@@ -127,8 +127,8 @@ public static class Fx
         Radius = 0.15f,
         Space = SimulationSpace.World,
         Sprite = ParticleSprites.Smoke,
-        SizeOverLifetime = new((0, 0.6f), (1, 1.9f)),
-        ColorOverLifetime = new((0, Color.White.Faded(0)), (0.15f, Color.White.Faded(0.85f)), (1, Color.Clear)),
+        SizeOverLifetime = new((0, 0.6f), (1, 2.2f)),
+        ColorOverLifetime = new((0, Color.White.Faded(0)), (0.15f, Color.White.Faded(0.85f)), (1, Color.White.Faded(0))),
     });
 
     /// <summary>Blue drops thrown up in a crown that fall back: something lands in water.</summary>
@@ -136,7 +136,7 @@ public static class Fx
     {
         Lifetime = new(0.55f, 0.9f),
         Speed = new(3, 5.5f),
-        Size = new(0.1f, 0.2f),
+        Size = new(0.14f, 0.26f),
         Colors = [Color.Hex(0x4FC3FF), Color.Hex(0x9BE3FF), Color.White],
         GravityModifier = 1.2f,
         Shape = EmitterShape.Cone,
@@ -144,7 +144,7 @@ public static class Fx
         Radius = 0.25f,
         Space = SimulationSpace.World,
         SizeOverLifetime = new((0, 1), (1, 0.5f)),
-        ColorOverLifetime = new((0, Color.White), (0.8f, Color.White), (1, Color.Clear)),
+        ColorOverLifetime = new((0, Color.White), (0.8f, Color.White), (1, Color.White.Faded(0))),
     });
 
     /// <summary>
@@ -165,8 +165,8 @@ public static class Fx
         ConeAngle = 12,
         Radius = 0.18f,
         Space = SimulationSpace.World,
-        Sprite = ParticleSprites.Glow,
-        SizeOverLifetime = new((0, 0.7f), (0.2f, 1), (1, 0.15f)),
+        Sprite = ParticleSprites.Circle,
+        SizeOverLifetime = new((0, 0.7f), (0.2f, 1), (1, 0)),
         ColorOverLifetime = Fire,
     });
 
