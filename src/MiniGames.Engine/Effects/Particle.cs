@@ -27,6 +27,9 @@ public struct Particle
     /// <summary>Seconds it lives.</summary>
     public float Lifetime { get; internal set; }
 
+    /// <summary>A number from 0 to 1 of its own, that sets it apart from its neighbours in a flutter.</summary>
+    public float Phase { get; internal set; }
+
     /// <summary>How far through its life it is, from 0 to 1.</summary>
     public readonly float Progress => Scalar.Clamp01(Age / Lifetime);
 }

@@ -105,6 +105,9 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
     /// <summary>Seconds of motion that a stretched particle's length shows, on top of its size.</summary>
     public float Stretch { get; set; } = 0.06f;
 
+    /// <summary>Flips a second by which each picture narrows and widens, as paper tumbling through the air does.</summary>
+    public float Flutter { get; set; }
+
     /// <summary>Whether particles add light instead of covering what is behind.</summary>
     public bool Additive { get; set; }
 
@@ -211,7 +214,8 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
             }
 
             var (sin, cos) = MathF.SinCos(particle.Rotation * Angles.ToRadians);
-            var x = (right * cos + up * sin) * (size / 2);
+            var width = Flutter == 0 ? 1 : 0.2f + 0.8f * MathF.Abs(MathF.Cos((particle.Age * Flutter + particle.Phase) * MathF.PI));
+            var x = (right * cos + up * sin) * (size / 2 * width);
             var y = (up * cos - right * sin) * (size / 2);
             list.Quad(style, new(centre - x - y, new(0, 1), packed), new(centre + x - y, new(1, 1), packed),
                 new(centre + x + y, new(1, 0), packed), new(centre - x + y, new(0, 0), packed));
@@ -305,6 +309,7 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
             Size = Size.Pick(),
             Color = PickColor(),
             Lifetime = MathF.Max(Lifetime.Pick(), 1e-4f),
+            Phase = Rng.Value,
         };
     }
 

@@ -16,8 +16,8 @@ public static class Fx
     ];
 
     private static Gradient Fire => _fire ??= new(
-        (0, Color.Hex(0xFFF4B8)), (0.25f, Color.Hex(0xFFC53D)), (0.55f, Color.Hex(0xFF6A2B)),
-        (0.85f, Color.Hex(0xF0443A).Faded(0)));
+        (0, Color.Hex(0xFFF4B8)), (0.3f, Color.Hex(0xFFC53D)), (0.65f, Color.Hex(0xFF7A2B)),
+        (1, Color.Hex(0xFF4A2E)));
 
     /// <summary>Puts an effect down at a point, or at a local point of <paramref name="on"/>, plays it once and removes it when it is over.</summary>
     public static SceneObject Play(Func<SceneObject> effect, Vector3 at, Transform? on = null)
@@ -54,6 +54,7 @@ public static class Fx
         Radius = 0.3f,
         Space = SimulationSpace.World,
         Sprite = ParticleSprites.Square,
+        Flutter = 1.6f,
         ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.White.Faded(0))),
     });
 
