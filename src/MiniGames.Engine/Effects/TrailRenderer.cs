@@ -71,7 +71,7 @@ public sealed class TrailRenderer : WorldDrawer, IAdvancing
         _ribbon.Begin();
         for (var i = 0; i < _count; i++)
         {
-            var age = Scalar.Clamp01((now - _times[(_first + i) % _points.Length]) / Lifetime);
+            var age = Scalar.Clamp01((now - _times[(_first + i) % _points.Length]) / MathF.Max(Lifetime, 1e-4f));
             _ribbon.Add(GetPoint(i), Width * (WidthCurve?.Evaluate(age) ?? 1), Colors.Evaluate(age));
         }
 
