@@ -15,6 +15,7 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
     private float _owed;
     private bool _emitting;
     private bool _finished;
+    private bool _paused;
 
     /// <summary>Seconds of one cycle of emission.</summary>
     public float Duration { get; set; } = 1;
@@ -117,24 +118,36 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
     /// <summary>Whether it is emitting.</summary>
     public bool IsEmitting => _emitting;
 
+    /// <summary>Whether it is held still, its particles shown where they are.</summary>
+    public bool IsPaused => _paused;
+
     /// <summary>How many particles are alive.</summary>
     public int Count => _count;
 
     /// <summary>The live particles, in its simulation space.</summary>
     public ReadOnlySpan<Particle> Particles => _pool.AsSpan(0, _count);
 
-    /// <summary>Starts a cycle of emission from its beginning.</summary>
+    /// <summary>Goes on after a pause; otherwise starts a cycle of emission from its beginning.</summary>
     public void Play()
     {
+        if (_paused)
+        {
+            _paused = false;
+            return;
+        }
+
         (_emitting, _finished, _cycle, _owed) = (true, false, 0, 0);
         if (IsLive)
             Run.Current.Effects.Join(this);
     }
 
+    /// <summary>Holds emission and every particle still until it plays again.</summary>
+    public void Pause() => _paused = true;
+
     /// <summary>Stops emitting; those alive live on unless <paramref name="clear"/>.</summary>
     public void Stop(bool clear = false)
     {
-        _emitting = false;
+        (_emitting, _paused) = (false, false);
         if (clear)
             Clear();
     }
@@ -155,6 +168,9 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
 
     void IAdvancing.Advance()
     {
+        if (_paused)
+            return;
+
         var delta = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
         Simulate(delta);
         if (_emitting)

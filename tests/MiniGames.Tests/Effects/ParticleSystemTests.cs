@@ -50,6 +50,24 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void A_paused_system_holds_its_particles_still_until_it_plays_on()
+    {
+        var paused = Add(new ParticleSystem { Rate = 60, Lifetime = 0.5f });
+        _host.RunFor(0.25f);
+        var (count, first) = (paused.Count, paused.Particles[0]);
+
+        paused.Pause();
+        _host.RunFor(1);
+        Assert.Equal(count, paused.Count);
+        Assert.Equal(first.Position, paused.Particles[0].Position);
+
+        paused.Play();
+        _host.RunFor(0.5f);
+        Assert.True(paused.IsEmitting);
+        Assert.NotEqual(first.Position, paused.Particles[0].Position);
+    }
+
+    [Fact]
     public void The_pool_never_holds_more_than_the_most_allowed()
     {
         var flood = Add(new ParticleSystem { Rate = 5000, Lifetime = 2, MaxParticles = 50 });
