@@ -37,6 +37,9 @@ public sealed class Run : IDisposable
 
     internal Drawing Drawing { get; } = new();
 
+    /// <summary>Mixes the run's sound; the host pulls it.</summary>
+    public AudioMixer Audio { get; } = new();
+
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
 
@@ -54,6 +57,7 @@ public sealed class Run : IDisposable
     public void Step(float seconds)
     {
         Time.BeginFrame(seconds, Application.IsPaused);
+        Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
 
         if (Application.IsPaused)
