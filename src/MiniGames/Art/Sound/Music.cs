@@ -94,8 +94,14 @@ public static class Music
             {
                 Synth.Add(mix, new Tone
                 {
-                    Wave = Wave.Saw, Frequency = Synth.Note(chord[i] + cents / 100f), LowPass = 1400, Start = start,
-                    Held = Bar - 0.15f, Envelope = new(0.35f, 0.8f, 0.7f, 0.6f), Gain = 0.06f, Pan = pan,
+                    Wave = Wave.Saw,
+                    Frequency = Synth.Note(chord[i] + cents / 100f),
+                    LowPass = 1400,
+                    Start = start,
+                    Held = Bar - 0.15f,
+                    Envelope = new(0.35f, 0.8f, 0.7f, 0.6f),
+                    Gain = 0.06f,
+                    Pan = pan,
                     Seed = (uint)i,
                 }, channels: 2);
             }
@@ -111,12 +117,22 @@ public static class Music
             var frequency = Synth.Note(root + interval);
             Synth.Add(mix, new Tone
             {
-                Wave = Wave.Saw, Frequency = frequency, LowPass = 1200, LowPassTo = 250, Start = at, Held = held,
-                Envelope = new(0.004f, 0.3f, 0.3f, 0.06f), Gain = 0.22f,
+                Wave = Wave.Saw,
+                Frequency = frequency,
+                LowPass = 1200,
+                LowPassTo = 250,
+                Start = at,
+                Held = held,
+                Envelope = new(0.004f, 0.3f, 0.3f, 0.06f),
+                Gain = 0.22f,
             }, channels: 2);
             Synth.Add(mix, new Tone
             {
-                Frequency = frequency, Start = at, Held = held, Envelope = new(0.004f, 0.4f, 0.5f, 0.06f), Gain = 0.25f,
+                Frequency = frequency,
+                Start = at,
+                Held = held,
+                Envelope = new(0.004f, 0.4f, 0.5f, 0.06f),
+                Gain = 0.25f,
             }, channels: 2);
         }
     }
@@ -131,16 +147,27 @@ public static class Music
             {
                 Synth.Add(mix, new Tone
                 {
-                    Frequency = 120, GlideTo = 45, GlideTime = 0.08f, Start = at, Held = 0.12f,
-                    Envelope = new(0.001f, 0.15f, 0, 0.05f), Gain = 0.3f,
+                    Frequency = 120,
+                    GlideTo = 45,
+                    GlideTime = 0.08f,
+                    Start = at,
+                    Held = 0.12f,
+                    Envelope = new(0.001f, 0.15f, 0, 0.05f),
+                    Gain = 0.3f,
                 }, channels: 2);
             }
             else if (step % 4 == 2)
             {
                 Synth.Add(mix, new Tone
                 {
-                    Wave = Wave.Noise, HighPass = 1500, LowPass = 6000, Start = at, Held = 0.08f, Seed = seed,
-                    Envelope = new(0.001f, 0.1f, 0, 0.05f), Gain = 0.12f,
+                    Wave = Wave.Noise,
+                    HighPass = 1500,
+                    LowPass = 6000,
+                    Start = at,
+                    Held = 0.08f,
+                    Seed = seed,
+                    Envelope = new(0.001f, 0.1f, 0, 0.05f),
+                    Gain = 0.12f,
                 }, channels: 2);
             }
 
@@ -148,8 +175,14 @@ public static class Music
             {
                 Synth.Add(mix, new Tone
                 {
-                    Wave = Wave.Noise, HighPass = 7000, Start = at, Held = 0.02f, Seed = seed * 7,
-                    Envelope = new(0.0005f, 0.03f, 0, 0.02f), Gain = 0.07f, Pan = 0.3f,
+                    Wave = Wave.Noise,
+                    HighPass = 7000,
+                    Start = at,
+                    Held = 0.02f,
+                    Seed = seed * 7,
+                    Envelope = new(0.0005f, 0.03f, 0, 0.02f),
+                    Gain = 0.07f,
+                    Pan = 0.3f,
                 }, channels: 2);
             }
         }
@@ -161,13 +194,23 @@ public static class Music
         var held = length * 0.85f;
         Synth.Add(tune, new Tone
         {
-            Frequency = frequency, FmRatio = 2, FmDepth = 1.6f, FmDecay = 0.25f, Start = start, Held = held,
-            Envelope = new(0.006f, 0.35f, 0.35f, 0.15f), Gain = 0.2f,
+            Frequency = frequency,
+            FmRatio = 2,
+            FmDepth = 1.6f,
+            FmDecay = 0.25f,
+            Start = start,
+            Held = held,
+            Envelope = new(0.006f, 0.35f, 0.35f, 0.15f),
+            Gain = 0.2f,
         });
         Synth.Add(tune, new Tone
         {
-            Wave = Wave.Triangle, Frequency = frequency, Start = start, Held = held,
-            Envelope = new(0.01f, 0.3f, 0.4f, 0.15f), Gain = 0.08f,
+            Wave = Wave.Triangle,
+            Frequency = frequency,
+            Start = start,
+            Held = held,
+            Envelope = new(0.01f, 0.3f, 0.4f, 0.15f),
+            Gain = 0.08f,
         });
     }
 
