@@ -1,48 +1,34 @@
 namespace MiniGames.Art.Sound;
 
 /// <summary>
-/// Measures and evens out how loud a sound is. Loudness here is the RMS of the sound while it sounds: over windows
-/// of 50 ms, counting only those within 20 dB of the loudest, so a short click and a long loop compare fairly.
+/// Measures and evens out how loud a sound is. Loudness here is the RMS of its loudest tenth of a second, about the
+/// stretch over which the ear adds sound up, so a short click and a long loop compare fairly.
 /// </summary>
 public static class Loudness
 {
-    /// <summary>The loudness every sound is brought to: about −15 dB of full scale.</summary>
-    public const float Target = 0.18f;
+    /// <summary>The loudness every sound is brought to: −14 dB of full scale.</summary>
+    public const float Target = 0.2f;
 
-    /// <summary>No sample is left louder than this: −1 dB of full scale, below the mixer's limiter.</summary>
+    /// <summary>No sample is left louder than this: −1 dB of full scale, just below the mixer's limiter.</summary>
     public const float Ceiling = 0.89f;
 
-    private const float Window = 0.05f;
-    private const float Gate = 0.01f;
+    private const float Window = 0.1f;
 
-    /// <summary>The RMS of the sound's windows that are within 20 dB of its loudest.</summary>
+    /// <summary>The RMS of the sound's loudest tenth of a second, or of all of it when it is shorter.</summary>
     public static float Of(ReadOnlySpan<float> samples, int channels)
     {
-        var window = Synth.Frames(Window) * channels;
-        var count = Math.Max(1, (samples.Length + window - 1) / window);
-        Span<float> powers = count <= 1024 ? stackalloc float[count] : new float[count];
-        var loudest = 0f;
-        for (var w = 0; w < count; w++)
+        var window = Math.Min(Synth.Frames(Window) * channels, samples.Length);
+        var hop = Math.Max(channels, window / 4 / channels * channels);
+        var loudest = 0.0;
+        for (var start = 0; start + window <= samples.Length; start += hop)
         {
-            var part = samples.Slice(w * window, Math.Min(window, samples.Length - w * window));
             var sum = 0.0;
-            foreach (var sample in part)
+            foreach (var sample in samples.Slice(start, window))
                 sum += sample * sample;
-            powers[w] = part.IsEmpty ? 0 : (float)(sum / part.Length);
-            loudest = MathF.Max(loudest, powers[w]);
+            loudest = Math.Max(loudest, sum / window);
         }
 
-        double total = 0;
-        var counted = 0;
-        foreach (var power in powers)
-        {
-            if (power < loudest * Gate)
-                continue;
-            total += power;
-            counted++;
-        }
-
-        return counted == 0 ? 0 : (float)Math.Sqrt(total / counted);
+        return (float)Math.Sqrt(loudest);
     }
 
     /// <summary>The largest sample, either way.</summary>

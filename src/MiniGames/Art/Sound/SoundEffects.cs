@@ -6,11 +6,24 @@ namespace MiniGames.Art.Sound;
 /// </summary>
 public static class SoundEffects
 {
-    /// <summary>A light, dry tick for buttons.</summary>
+    /// <summary>A light wooden tock for buttons.</summary>
     [field: Cache]
-    public static AudioClip Click { get; } = Synth.Clip("Click", 0.07f,
-        new Tone { Frequency = 2400, GlideTo = 1500, Held = 0.035f, Envelope = new(0.0008f, 0.035f, 0, 0.02f), Gain = 0.7f },
-        new Tone { Wave = Wave.Triangle, Frequency = 1200, Held = 0.04f, Envelope = new(0.001f, 0.04f, 0, 0.02f), Gain = 0.4f },
+    public static AudioClip Click { get; } = Synth.Clip("Click", 0.12f,
+        new Tone
+        {
+            Frequency = 1700,
+            GlideTo = 1500,
+            Held = 0.06f,
+            Envelope = new(0.0008f, 0.1f, 0, 0.03f),
+            Gain = 0.6f,
+        },
+        new Tone
+        {
+            Frequency = 2650,
+            Held = 0.04f,
+            Envelope = new(0.0008f, 0.05f, 0, 0.02f),
+            Gain = 0.15f,
+        },
         new Tone
         {
             Wave = Wave.Noise,
@@ -22,15 +35,22 @@ public static class SoundEffects
 
     /// <summary>A round bubble that bursts upwards.</summary>
     [field: Cache]
-    public static AudioClip Pop { get; } = Synth.Clip("Pop", 0.18f,
-        new Tone { Frequency = 400, GlideTo = 1400, GlideTime = 0.05f, Held = 0.06f, Envelope = new(0.002f, 0.06f, 0, 0.04f) },
+    public static AudioClip Pop { get; } = Synth.Clip("Pop", 0.22f,
+        new Tone
+        {
+            Frequency = 400,
+            GlideTo = 1400,
+            GlideTime = 0.05f,
+            Held = 0.08f,
+            Envelope = new(0.002f, 0.1f, 0, 0.05f),
+        },
         new Tone
         {
             Frequency = 900,
             GlideTo = 2000,
             GlideTime = 0.05f,
             Held = 0.05f,
-            Envelope = new(0.002f, 0.04f, 0, 0.03f),
+            Envelope = new(0.002f, 0.06f, 0, 0.03f),
             Gain = 0.3f,
         },
         new Tone
