@@ -58,6 +58,25 @@ public sealed class AudioClip
     public static AudioClip Blank(string name, int frames, int channels = 1, int sampleRate = StandardRate) =>
         new(name, frames, () => new float[frames * channels], channels, sampleRate);
 
+    /// <summary>Begins making its samples on a worker thread, so that a long clip does not hold up the frame that first plays it.</summary>
+    public void Prepare()
+    {
+        if (IsMade)
+            return;
+
+        ThreadPool.QueueUserWorkItem(static clip =>
+        {
+            try
+            {
+                _ = clip.Data;
+            }
+            catch (Exception)
+            {
+                // The frame loop makes it again when it first plays the clip, and reports the failure there.
+            }
+        }, this, preferLocal: false);
+    }
+
     /// <summary>Copies samples from <paramref name="frame"/> on into <paramref name="into"/>, wrapping at the end.</summary>
     public void GetData(Span<float> into, int frame = 0)
     {

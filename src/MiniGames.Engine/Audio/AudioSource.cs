@@ -48,10 +48,20 @@ public sealed class AudioSource : Component
         {
             var clip = _clipVoice?.Clip ?? Clip;
             var frame = clip is null ? 0 : Math.Clamp(value * (double)clip.SampleRate, 0, clip.Frames);
-            if (_clipVoice is { } voice)
-                voice.Position = frame;
-            else
+            if (_clipVoice is not { } voice)
+            {
                 _startAt = frame;
+            }
+            else if (_paused)
+            {
+                voice.Position = frame;
+            }
+            else
+            {
+                // A jump mid-wave would click: the old place fades out as the new one fades in.
+                voice.Stop();
+                _clipVoice = Mixer.Start(this, voice.Clip, 1, oneShot: false, frame, 0);
+            }
         }
     }
 

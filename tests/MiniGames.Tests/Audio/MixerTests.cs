@@ -40,6 +40,7 @@ public sealed class MixerTests
     [InlineData("disable")]
     [InlineData("change clip")]
     [InlineData("play again")]
+    [InlineData("seek")]
     public void A_source_that_is_cut_off_fades_instead_of_clicking(string cut)
     {
         using var host = new HeadlessHost();
@@ -56,6 +57,7 @@ public sealed class MixerTests
             case "disable": speaker.Enabled = false; break;
             case "change clip": speaker.Clip = null; break;
             case "play again": speaker.Play(); break;
+            case "seek": speaker.Time = 0.5f; break;
         }
 
         host.Step();
@@ -64,7 +66,7 @@ public sealed class MixerTests
         // The tone's own steepest step is 0.011; breaking off mid-swing would jump by up to 0.8.
         Assert.True(Signals.LargestJump([.. before, .. after]) < 0.02f);
         var tail = after.AsSpan(Rate / 20);
-        if (cut == "play again")
+        if (cut is "play again" or "seek")
             Assert.True(Signals.Peak(tail) > 0.7f);
         else
             Assert.Equal(0, Signals.Peak(tail));
