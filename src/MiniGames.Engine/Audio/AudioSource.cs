@@ -2,7 +2,8 @@ namespace MiniGames.Engine.Audio;
 
 /// <summary>
 /// Plays a clip at its object, and one-shots over it. It falls silent, with a short fade, when it is stopped,
-/// disabled, deactivated or destroyed. Volume, pitch and mute take effect while it plays.
+/// disabled, deactivated or destroyed, and plays nothing while it is not live. Volume, pitch and mute take effect
+/// while it plays.
 /// </summary>
 public sealed class AudioSource : Component
 {

@@ -216,10 +216,11 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_source_reports_the_last_samples_that_it_sent_to_the_mix()
+    public void A_source_reports_the_last_samples_that_it_sent_to_each_side_of_the_mix()
     {
         using var host = new HeadlessHost();
-        var loud = Signals.Speaker(Signals.Level(0.5f, 1), loop: true);
+        float[] sides = [.. Enumerable.Range(0, Rate * 2).Select(i => i % 2 == 0 ? 0.5f : -0.5f)];
+        var loud = Signals.Speaker(AudioClip.Of("Sides", sides, channels: 2), loop: true);
         var quiet = Signals.Speaker();
         loud.Volume = 0.5f;
         loud.Play();
@@ -235,7 +236,7 @@ public sealed class MixerTests
         quiet.GetOutputData(none);
 
         Assert.All(left, sample => Assert.Equal(0.25f, sample));
-        Assert.All(right, sample => Assert.Equal(0.25f, sample));
+        Assert.All(right, sample => Assert.Equal(-0.25f, sample));
         Assert.All(none, sample => Assert.Equal(0, sample));
     }
 
