@@ -42,6 +42,13 @@ public sealed class Run : IDisposable
 
     internal Animating Animating { get; } = new();
 
+    internal CameraRig Cameras { get; } = new();
+
+    internal EffectSystem Effects { get; } = new();
+
+    /// <summary>Mixes the run's sound; the host pulls it.</summary>
+    public AudioMixer Audio { get; } = new();
+
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
 
@@ -59,6 +66,7 @@ public sealed class Run : IDisposable
     public void Step(float seconds)
     {
         Time.BeginFrame(seconds, Application.IsPaused);
+        Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
 
         if (Application.IsPaused)
@@ -78,6 +86,8 @@ public sealed class Run : IDisposable
         Animating.Advance();
 
         Graph.AfterFrame();
+        Cameras.Update();
+        Effects.Advance();
 
         Graph.EndFrame();
     }
