@@ -29,6 +29,10 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(new Vector3(4, 0, 0), box.LocalPosition);
         Assert.Equal(new Vector3(0, 90, 0), Round(box.LocalEuler));
         Assert.Equal(1.25f, animator.NormalizedTime, 4);
+
+        animator.Play("Hop", 0.25f);
+        _host.Step();
+        Assert.Equal(new Vector3(1.3f, 2.7f, -3.1f), box.LocalPosition);
     }
 
     [Theory]

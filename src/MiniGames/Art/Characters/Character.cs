@@ -42,7 +42,7 @@ public static class Character
     {
         var ink = Palette.Ink;
         var eye = new MeshMerge()
-            .Add(Shape.Sphere(0.034f), Vector3.Zero, ink, scale: new Vector3(1, 1.4f, 0.55f))
+            .Add(Shape.Sphere(0.034f), Vector3.Zero, ink, scale: new Vector3(1, 1.4f, 0.4f))
             .Add(Shape.Sphere(0.011f), new Vector3(0.01f, 0.018f, 0.016f), Color.White)
             .ToMesh();
         var brow = new MeshMerge().Add(Shape.Capsule(0.013f, 0.075f), Vector3.Zero, look.Hair.Darker(0.3f), euler: new Vector3(0, 0, 90)).ToMesh();
@@ -85,7 +85,7 @@ public static class Character
                 .Add(Shape.Capsule(0.055f, 0.22f), new Vector3(0, -0.09f, 0), look.Skin)));
         var arm = new SceneObject(side < 0 ? "ArmL" : "ArmR", forearm).At(side * 0.235f, 0.38f, 0).Turned(0, 0, side * 8)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Sphere(0.085f), Vector3.Zero, look.Shirt)
+                .Add(Shape.Sphere(0.078f), Vector3.Zero, look.Shirt)
                 .Add(Shape.Capsule(0.068f, 0.25f), new Vector3(0, -0.1f, 0), look.Shirt)));
 
         // Elbows bend backwards and a little outwards when a hand reaches for a goal.

@@ -4,14 +4,15 @@ namespace MiniGames.Art.Characters;
 
 /// <summary>
 /// Builds a big cartoon right hand, seen from its back with the fingers up (+y) and the palm facing +z: a sleeve cuff,
-/// a wrist, a palm, a thumb of two segments and four fingers of three, with nails. It comes with its
+/// a wrist, a palm, a thumb of two segments and four fingers of three, with nails. Its "Arm" carries the cuff and
+/// the hand together through a gesture; the fingers hang from "Arm/Wrist". It comes with its
 /// <see cref="HandRig"/>, whose animator plays the moves of <see cref="HandClips"/>. It stands about 1.1 tall.
 /// </summary>
 public static class Hand
 {
     /// <summary>The joints of a finger, by number from the thumb (0) to the little finger (4), as paths below the hand.</summary>
     public static string[] Joints(int finger) => finger == 0
-        ? ["Wrist/Thumb1", "Wrist/Thumb1/Thumb2"]
+        ? ["Arm/Wrist/Thumb1", "Arm/Wrist/Thumb1/Thumb2"]
         : [.. Segments(FingerNames[finger - 1], 3)];
 
     /// <summary>A hand of a skin colour whose cuff is of <paramref name="sleeve"/>, starting in the given move.</summary>
@@ -22,7 +23,7 @@ public static class Hand
         var grip = new SceneObject("Grip").At(-0.05f, 0.42f, 0.2f);
         var wrist = new SceneObject("Wrist", Thumb(skin, nail, material), grip)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.RoundedBox(new Vector3(0.5f, 0.52f, 0.24f), 0.11f), new Vector3(0, 0.3f, 0), skin)
+                .Add(Shape.RoundedBox(new Vector3(0.5f, 0.52f, 0.25f), 0.15f), new Vector3(0, 0.3f, 0), skin)
                 .Add(Shape.Capsule(0.13f, 0.3f), new Vector3(0, 0.06f, 0), skin, euler: new Vector3(0, 0, 90), scale: new Vector3(1, 1, 0.8f))
                 .Add(Shape.Sphere(0.09f), new Vector3(-0.17f, 0.17f, 0.05f), skin, scale: new Vector3(1, 1.3f, 1))));
         for (var finger = 0; finger < FingerNames.Length; finger++)
@@ -35,7 +36,7 @@ public static class Hand
 
         var animator = HandClips.Animator();
         animator.Play(start.ToString());
-        var hand = new SceneObject("Hand", cuff, wrist);
+        var hand = new SceneObject("Hand", new SceneObject("Arm", cuff, wrist));
         return hand.With(animator, new HandRig { Animator = animator, Grip = grip.Transform, IndexTip = Tip(wrist, 1) });
     }
 
@@ -54,7 +55,7 @@ public static class Hand
 
     private static IEnumerable<string> Segments(string name, int count)
     {
-        var path = "Wrist";
+        var path = "Arm/Wrist";
         for (var i = 1; i <= count; i++)
             yield return path += $"/{name}{i}";
     }

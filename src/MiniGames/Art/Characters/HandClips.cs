@@ -73,8 +73,8 @@ public static class HandClips
     public static AnimationClip Posed(string name, float length, bool loop, params (float Time, HandPose Pose)[] keys)
     {
         var clip = new AnimationClip(name, length, loop)
-            .Position("Wrist", Each(keys, static pose => pose.Offset))
-            .Euler("Wrist", Each(keys, static pose => pose.Wrist));
+            .Position("Arm", Each(keys, static pose => pose.Offset))
+            .Euler("Arm", Each(keys, static pose => pose.Wrist));
 
         var thumb = Hand.Joints(0);
         clip.Euler(thumb[0], Each(keys, static pose => new Vector3(pose.Thumb * 35, pose.Thumb * -25, 40 - pose.Thumb * 75)))

@@ -2,7 +2,7 @@ namespace MiniGames.Art.Characters;
 
 /// <summary>
 /// How far each finger curls, from 0 (straight) to 1 (folded into the palm), how the fingers fan out, and how the
-/// wrist is turned (Euler degrees) and moved from its rest.
+/// whole hand with its cuff is turned about the wrist (Euler degrees) and moved from its rest.
 /// </summary>
 public readonly record struct HandPose(
     float Thumb, float Index, float Middle, float Ring, float Little, float Spread = 0.3f, Vector3 Wrist = default, Vector3 Offset = default)
