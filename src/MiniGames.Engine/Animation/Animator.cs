@@ -21,7 +21,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, Action?> _listeners = [];
     private readonly List<Channel> _channels = [];
     private Vector4[] _from = [], _to = [], _out = [];
-    private bool[] _fromHas = [], _toHas = [];
+    private bool[] _fromHas = [], _toHas = [], _outHas = [];
     private bool _isBound;
     private int _current = AnyIndex;
     private double _time;
@@ -163,7 +163,7 @@ public sealed class Animator : Component
             {
                 // Interrupted in the middle of a fade: fade on from the pose it showed last.
                 Array.Copy(_out, _from, _out.Length);
-                Array.Fill(_fromHas, true);
+                Array.Copy(_outHas, _fromHas, _outHas.Length);
                 _fading = AnyIndex;
             }
             else
@@ -281,7 +281,7 @@ public sealed class Animator : Component
 
             if (_isFading && (_fromHas[i] || channel.HasRest))
                 to = Pose.Blend(channel.Kind, _fromHas[i] ? _from[i] : channel.Rest, to, share);
-            _out[i] = to;
+            (_out[i], _outHas[i]) = (to, true);
             channel.Apply(to);
         }
     }
@@ -313,7 +313,7 @@ public sealed class Animator : Component
 
         var count = _channels.Count;
         (_from, _to, _out) = (new Vector4[count], new Vector4[count], new Vector4[count]);
-        (_fromHas, _toHas) = (new bool[count], new bool[count]);
+        (_fromHas, _toHas, _outHas) = (new bool[count], new bool[count], new bool[count]);
         _isBound = true;
     }
 

@@ -79,6 +79,25 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_interrupted_halfway_carries_on_from_the_pose_it_had_reached()
+    {
+        AnimationClip Hold(string name, float x) => new AnimationClip(name, 1, loop: true).Position("Box", (0, new Vector3(x, 0, 0)));
+        var (rig, animator) = Rig(new Animator().State("A", Hold("A", 0)).State("B", Hold("B", 10)).State("C", Hold("C", 20)));
+        var box = rig.Child("Box").Transform;
+        _host.FrameTime = 0.25f;
+        _host.Step();
+
+        animator.CrossFade("B", 0.5f);
+        _host.Step();
+        animator.CrossFade("C", 0.5f);
+        _host.Step();
+
+        Assert.Equal(12.5f, box.LocalPosition.X, 3);
+        _host.Step(2);
+        Assert.Equal(20, box.LocalPosition.X);
+    }
+
+    [Fact]
     public void A_trigger_takes_its_transition_once_and_an_exit_time_brings_it_back_to_the_rest_pose()
     {
         var idle = new AnimationClip("Idle", 1, loop: true).Euler("Box", (0, Vector3.Zero), (1, new Vector3(0, 0, 10)));
