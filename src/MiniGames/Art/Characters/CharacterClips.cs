@@ -3,7 +3,8 @@ using static MiniGames.Art.Characters.CharacterParts;
 namespace MiniGames.Art.Characters;
 
 /// <summary>
-/// The moves of every <see cref="Character"/>: idle, walk, run, cheer, throw, hit and fall. Rotations are Euler
+/// The moves of every <see cref="Character"/>: idle, walk, run, cheer, throw, attack, hit and fall, and the shamble
+/// of the undead, which a game puts in place of the walk. Rotations are Euler
 /// angles of the joints: a negative x swings a limb forwards, a negative z lifts a left arm out and a positive z a
 /// right one.
 /// </summary>
@@ -12,7 +13,10 @@ public static class CharacterClips
     /// <summary>The name of the event of <see cref="Throw"/> at which the thrown thing leaves the hand.</summary>
     public const string Release = "Release";
 
-    /// <summary>The name of the event of <see cref="Walk"/> and <see cref="Run"/> at each footfall.</summary>
+    /// <summary>The name of the event of <see cref="Attack"/> at which the blow lands.</summary>
+    public const string Strike = "Strike";
+
+    /// <summary>The name of the event of <see cref="Walk"/>, <see cref="Run"/> and <see cref="Shamble"/> at each footfall.</summary>
     public const string Footstep = "Footstep";
 
     /// <summary>Breathing, a slight sway and a blink now and then.</summary>
@@ -60,6 +64,35 @@ public static class CharacterClips
         .Euler(RightLeg, (0, E(0, 0, 0)), (0.3f, E(10, 0, 0)), (0.45f, E(-10, 0, 0)), (0.9f, E(0, 0, 0)))
         .Event(0.42f, Release);
 
+    /// <summary>A stiff, slow walk with both arms held out in front and the head lolling: the walk of the undead.</summary>
+    public static AnimationClip Shamble => field ??= new AnimationClip("Shamble", 1.4f, loop: true)
+        .Position(Hips, (0, Y(HipHeight - 0.02f)), (0.35f, Y(HipHeight + 0.01f)), (0.7f, Y(HipHeight - 0.02f)), (1.05f, Y(HipHeight + 0.01f)), (1.4f, Y(HipHeight - 0.02f)))
+        .Euler(Body, (0, E(10, -6, 4)), (0.7f, E(10, 6, -4)), (1.4f, E(10, -6, 4)))
+        .Euler(Head, (0, E(8, 0, 14)), (0.7f, E(12, 0, 8)), (1.4f, E(8, 0, 14)))
+        .Euler(LeftArm, (0, E(-85, 0, -4)), (0.7f, E(-95, 0, -2)), (1.4f, E(-85, 0, -4)))
+        .Euler(RightArm, (0, E(-95, 0, 2)), (0.7f, E(-85, 0, 4)), (1.4f, E(-95, 0, 2)))
+        .Euler(LeftForearm, (0, E(-10, 0, 0)))
+        .Euler(RightForearm, (0, E(-10, 0, 0)))
+        .Euler(LeftLeg, (0, E(-18, 0, 0)), (0.7f, E(14, 0, 0)), (1.4f, E(-18, 0, 0)))
+        .Euler(RightLeg, (0, E(14, 0, 0)), (0.7f, E(-18, 0, 0)), (1.4f, E(14, 0, 0)))
+        .Euler(LeftShin, (0, E(5, 0, 0)), (1.05f, E(25, 0, 0)), (1.4f, E(5, 0, 0)))
+        .Euler(RightShin, (0, E(5, 0, 0)), (0.35f, E(25, 0, 0)), (0.7f, E(5, 0, 0)), (1.4f, E(5, 0, 0)))
+        .Active(Smile, (0, false))
+        .Active(OpenMouth, (0, true))
+        .Event(0, Footstep)
+        .Event(0.7f, Footstep);
+
+    /// <summary>A lunge that swings both arms down at what stands in front; <see cref="Strike"/> comes as they land.</summary>
+    public static AnimationClip Attack => field ??= new AnimationClip("Attack", 0.8f)
+        .Euler(Body, (0, E(0, 0, 0)), (0.25f, E(-12, 0, 0)), (0.4f, E(25, 0, 0)), (0.8f, E(0, 0, 0)))
+        .Euler(LeftArm, (0, E(0, 0, -8)), (0.25f, E(-160, 0, -20)), (0.4f, E(-60, 0, -10)), (0.8f, E(0, 0, -8)))
+        .Euler(RightArm, (0, E(0, 0, 8)), (0.25f, E(-160, 0, 20)), (0.4f, E(-60, 0, 10)), (0.8f, E(0, 0, 8)))
+        .Euler(LeftLeg, (0, E(0, 0, 0)), (0.4f, E(-25, 0, 0)), (0.8f, E(0, 0, 0)))
+        .Euler(LeftShin, (0, E(0, 0, 0)), (0.4f, E(30, 0, 0)), (0.8f, E(0, 0, 0)))
+        .Active(Smile, (0, false), (0.7f, true))
+        .Active(OpenMouth, (0, true), (0.7f, false))
+        .Event(0.4f, Strike);
+
     /// <summary>A jolt backwards with a pained face, and back to standing.</summary>
     public static AnimationClip Hit => field ??= new AnimationClip("Hit", 0.55f)
         .Euler(Body, (0, E(0, 0, 0)), (0.08f, E(-18, 0, 4)), (0.55f, E(0, 0, 0)))
@@ -91,29 +124,32 @@ public static class CharacterClips
     /// <summary>
     /// An animator with every clip: it idles, walks above a <see cref="CharacterRig.SpeedParameter"/> of 0.1 and
     /// runs above 2.5; the triggers of <see cref="CharacterRig"/> cheer, throw, wince and fall, and "Revive" stands
-    /// it up again.
+    /// it up again. A <paramref name="walk"/>, such as <see cref="Shamble"/>, takes the place of both walk and run.
     /// </summary>
-    public static Animator Animator()
+    public static Animator Animator(AnimationClip? walk = null)
     {
         const string speed = CharacterRig.SpeedParameter;
         return new Animator()
             .State(nameof(Idle), Idle)
-            .State(nameof(Walk), Walk)
-            .State(nameof(Run), Run)
+            .State(nameof(Walk), walk ?? Walk)
+            .State(nameof(Run), walk ?? Run)
             .State(nameof(Cheer), Cheer)
             .State(nameof(Throw), Throw, speed: 1.2f)
+            .State(nameof(Attack), Attack)
             .State(nameof(Hit), Hit)
             .State(nameof(Fall), Fall)
             .Transition(Engine.Animation.Animator.AnyState, nameof(Fall), [Condition.Trigger(nameof(Fall))], fade: 0.1f)
             .Transition(Engine.Animation.Animator.AnyState, nameof(Idle), [Condition.Trigger(CharacterRig.Revive)], fade: 0.3f)
             .Transition(Engine.Animation.Animator.AnyState, nameof(Hit), [Condition.Trigger(nameof(Hit))], fade: 0.05f)
             .Transition(Engine.Animation.Animator.AnyState, nameof(Throw), [Condition.Trigger(nameof(Throw))], fade: 0.1f)
+            .Transition(Engine.Animation.Animator.AnyState, nameof(Attack), [Condition.Trigger(nameof(Attack))], fade: 0.1f)
             .Transition(Engine.Animation.Animator.AnyState, nameof(Cheer), [Condition.Trigger(nameof(Cheer))], fade: 0.2f)
             .Transition(nameof(Idle), nameof(Walk), [Condition.Greater(speed, 0.1f)], fade: 0.2f)
             .Transition(nameof(Walk), nameof(Idle), [Condition.Less(speed, 0.1f)], fade: 0.2f)
             .Transition(nameof(Walk), nameof(Run), [Condition.Greater(speed, 2.5f)], fade: 0.2f)
             .Transition(nameof(Run), nameof(Walk), [Condition.Less(speed, 2.5f)], fade: 0.2f)
             .Transition(nameof(Throw), nameof(Idle), fade: 0.2f, exitTime: 1)
+            .Transition(nameof(Attack), nameof(Idle), fade: 0.2f, exitTime: 1)
             .Transition(nameof(Hit), nameof(Idle), fade: 0.15f, exitTime: 1);
     }
 

@@ -32,6 +32,9 @@ public sealed class CharacterRig : Component
         Animator.SetTrigger(nameof(CharacterClips.Throw));
     }
 
+    /// <summary>Lunges at what stands in front.</summary>
+    public void Attack() => Animator.SetTrigger(nameof(CharacterClips.Attack));
+
     /// <summary>Winces at a blow.</summary>
     public void Hit() => Animator.SetTrigger(nameof(CharacterClips.Hit));
 

@@ -62,6 +62,26 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
+    public void A_zombie_shambles_with_its_arms_out_and_strikes_once_an_attack()
+    {
+        var zombie = Scene.Add(Character.Build(CharacterLook.Zombie, walk: CharacterClips.Shamble));
+        var rig = zombie.Get<CharacterRig>();
+        var strikes = 0;
+        rig.Animator.On(CharacterClips.Strike, () => strikes++);
+        rig.Move(1);
+        _host.RunFor(1);
+
+        var hand = Joint(zombie, CharacterParts.LeftHand).Position;
+        Assert.True(hand.Z > 0.3f && hand.Y > 0.9f, $"The hand hangs at {hand}.");
+
+        rig.Attack();
+        _host.RunFor(1.5f);
+        Assert.Equal(1, strikes);
+        Assert.True(rig.Animator.IsPlaying("Walk"));
+        Assert.Empty(_host.Logged);
+    }
+
+    [Fact]
     public void A_throw_releases_once_and_goes_back_to_idling()
     {
         var character = Scene.Add(Character.Build(CharacterLook.Player));
