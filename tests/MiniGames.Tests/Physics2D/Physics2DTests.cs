@@ -1,0 +1,170 @@
+using MiniGames.Engine.Physics2D;
+using static MiniGames.Tests.Physics2D.World2DFixture;
+
+namespace MiniGames.Tests.Physics2D;
+
+using Physics2D = MiniGames.Engine.Physics2D.Physics2D;
+
+public sealed class Physics2DTests
+{
+    [Fact]
+    public void A_drawn_stroke_falls_onto_a_box_and_sleeps_with_exactly_no_velocity()
+    {
+        using var host = new World2DFixture();
+        Block("floor", new(0, 0), new(10, 1));
+        List<Vector2> points = [];
+        for (var i = 0; i <= 24; i++)
+            points.Add(new(-1.5f + i * 0.125f, 0.3f * MathF.Sin(i * 0.5f)));
+        points.Insert(7, points[7]);
+        var stroke = new Rigidbody2D { Mass = 24, AngularDrag = 1 };
+        Place("stroke", new(0, 3), stroke, new EdgeCollider2D { Points = points.ToArray(), Radius = 0.05f });
+
+        host.RunUntil(() => stroke.IsSleeping, limit: 20);
+
+        Assert.Equal(Vector2.Zero, stroke.Velocity);
+        Assert.Equal(0, stroke.AngularVelocity);
+        Assert.InRange(stroke.Position.Y, 0.5f, 1.2f);
+        Assert.InRange(stroke.Position.X, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void A_light_bullet_pushed_hard_does_not_pass_through_a_drawn_stroke()
+    {
+        using var host = new World2DFixture();
+        var stroke = new Rigidbody2D { Mass = 40, GravityScale = 0 };
+        Place("stroke", new(2, 0), stroke, new EdgeCollider2D { Points = [new(0, -2), new(0, 2)], Radius = 0.02f });
+        var ball = Ball("ball", new(0, 0), radius: 0.05f, mass: 0.1f);
+        (ball.GravityScale, ball.IsBullet) = (0, true);
+        ball.Object.Add(new Pusher { Body = ball, Force = new(10, 0) });
+
+        host.RunFor(1);
+
+        Assert.InRange(ball.Position.X, 1.5f, stroke.Position.X - 0.05f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_moved_by_a_tween_meets_a_static_trigger_and_both_hear_it()
+    {
+        using var host = new World2DFixture();
+        var gate = Place("gate", new(3, 0), new BoxCollider2D { Size = Vector2.One, IsTrigger = true }, new Listener());
+        var carrier = new Rigidbody2D { Type = RigidbodyType2D.Kinematic };
+        var mover = Place("mover", new(0, 0), carrier, new Listener());
+        mover.Add(new SceneObject("hull")).Add(new CircleCollider2D { Radius = 0.25f });
+
+        mover.Transform.MoveTo(new(6, 0, 0), 1).Linear();
+        host.RunFor(1.5f);
+
+        Assert.Equal(["enter hull", "stay hull", "exit hull"], gate.Get<Listener>().Heard);
+        Assert.Equal(["enter gate", "stay gate", "exit gate"], mover.Get<Listener>().Heard);
+        Assert.Equal(6, carrier.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_collider_switched_off_inside_a_trigger_makes_both_sides_hear_it_leave()
+    {
+        using var host = new World2DFixture();
+        var gate = Place("gate", new(0, 0), new BoxCollider2D { Size = new(2, 2), IsTrigger = true }, new Listener());
+        var ball = Ball("ball", new(0, 0));
+        ball.GravityScale = 0;
+        var heard = ball.Object.Add(new Listener());
+        host.Step(3);
+
+        ball.Object.Get<CircleCollider2D>().Enabled = false;
+        host.Step(3);
+
+        Assert.Equal(["enter ball", "stay ball", "exit ball"], gate.Get<Listener>().Heard);
+        Assert.Equal(["enter gate", "stay gate", "exit gate"], heard.Heard);
+    }
+
+    [Fact]
+    public void A_concave_outline_holds_a_ball_in_its_notch_where_its_hull_would_hold_it_on_top()
+    {
+        using var host = new World2DFixture();
+        Place("cup", new(0, 0), new PolygonCollider2D
+        {
+            Points = [new(-2, 0), new(2, 0), new(2, 2), new(1.5f, 2), new(1.5f, 0.5f), new(-1.5f, 0.5f), new(-1.5f, 2), new(-2, 2)],
+        });
+        var ball = Ball("ball", new(0, 4), radius: 0.3f);
+        var heard = ball.Object.Add(new Listener());
+
+        host.RunUntil(() => ball.IsSleeping, limit: 10);
+
+        Assert.Equal(0.8f, ball.Position.Y, 0.02f);
+        Assert.Equal(["hit cup 0 1"], heard.Heard);
+    }
+
+    [Fact]
+    public void Rays_find_every_collider_nearest_first_and_a_ray_of_no_length_probes_a_point()
+    {
+        using var host = new World2DFixture();
+        Block("far", new(6, 0), Vector2.One);
+        Place("near", new(2, 0), new Rigidbody2D { GravityScale = 0 }, new BoxCollider2D { Size = Vector2.One });
+        Block("middle", new(4, 0), Vector2.One).Layer = 3;
+
+        var all = Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX);
+        var probe = Physics2D.Raycast(new(4, 0.2f), Vector2.Zero);
+        var fromInside = Physics2D.RaycastAll(new(2, 0), Vector2.UnitX, distance: 3);
+        var masked = Physics2D.RaycastAll(Vector2.Zero, Vector2.UnitX, mask: LayerMask.AllBut(3));
+
+        Assert.Equal(["near", "middle", "far"], all.Select(hit => hit.Collider.Object.Name));
+        Assert.Equal([1.5f, 3.5f, 5.5f], all.Select(hit => MathF.Round(hit.Distance, 3)));
+        Assert.Equal(new Vector2(-1, 0), all[0].Normal);
+        Assert.Equal(("middle", 0f), (probe?.Collider.Object.Name, probe?.Distance ?? -1));
+        Assert.Equal(["near", "middle"], fromInside.Select(hit => hit.Collider.Object.Name));
+        Assert.Equal(0, fromInside[0].Distance);
+        Assert.Equal(["near", "far"], masked.Select(hit => hit.Collider.Object.Name));
+        Assert.Null(Physics2D.Raycast(new(0, 2), Vector2.UnitX));
+    }
+
+    [Fact]
+    public void Overlaps_find_colliders_with_and_without_a_body_where_they_stand_now()
+    {
+        using var host = new World2DFixture();
+        var shelf = Block("shelf", new(0, 0), new(2, 0.5f));
+        var ball = Ball("ball", new(3, 0));
+        ball.GravityScale = 0;
+
+        Assert.Equal("shelf", Physics2D.OverlapPoint(new(0.9f, 0.2f))?.Object.Name);
+        Assert.Null(Physics2D.OverlapPoint(new(0, 0.3f)));
+        Assert.Equal(["shelf", "ball"], Physics2D.OverlapCircleAll(new(1.7f, 0), 1.1f).Select(found => found.Object.Name));
+
+        shelf.Transform.Position = new(10, 0, 0);
+        Assert.Equal("ball", Physics2D.OverlapCircle(new(1.7f, 0), 1.1f)?.Object.Name);
+        Assert.Equal("shelf", Physics2D.OverlapPoint(new(10, 0))?.Object.Name);
+    }
+
+    [Fact]
+    public void A_target_joint_pulls_its_body_to_the_target_and_holds_it_against_gravity()
+    {
+        using var host = new World2DFixture();
+        var ball = Ball("ball", new(0, 0));
+        ball.Object.Add(new TargetJoint2D { Target = new(3, 2) });
+
+        host.RunFor(2);
+
+        Assert.True(Vector2.Distance(ball.Position, new(3, 2)) < 0.05f, $"The ball is at {ball.Position}.");
+    }
+
+    [Fact]
+    public void The_same_scene_runs_the_same_way_twice()
+    {
+        Assert.Equal(Pile(), Pile());
+
+        static Vector3[] Pile()
+        {
+            using var host = new World2DFixture();
+            Block("floor", new(0, -1), new(8, 1));
+            List<Rigidbody2D> bodies = [];
+            for (var i = 0; i < 12; i++)
+            {
+                var body = new Rigidbody2D { Mass = 1 + i % 3 };
+                Collider2D shape = i % 2 == 0 ? new CircleCollider2D { Radius = 0.3f } : new BoxCollider2D { Size = new(0.6f, 0.4f) };
+                Place($"piece {i}", new(i % 4 * 0.5f - 0.7f + i * 0.01f, 1 + i * 0.7f), body, shape);
+                bodies.Add(body);
+            }
+
+            host.RunFor(3);
+            return [.. bodies.Select(body => new Vector3(body.Position, body.Rotation))];
+        }
+    }
+}
