@@ -1,4 +1,3 @@
-using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -123,7 +122,7 @@ internal sealed class Contacts2D
 
         trigger.Body.GetTransform(out SolverTransform ownPose);
         candidate.Body.GetTransform(out SolverTransform otherPose);
-        if (Collision.TestOverlap(trigger.Shape, 0, candidate.Shape, 0, ref ownPose, ref otherPose))
+        if (Overlap2D.Touch(trigger.Shape, ref ownPose, candidate.Shape, ref otherPose))
             _now.Add(ContactPair2D.Of(own, other, isTrigger: true, default, default, default, 0));
         return true;
     }

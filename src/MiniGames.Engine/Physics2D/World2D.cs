@@ -251,7 +251,7 @@ internal sealed class World2D : IDisposable
             return true;
 
         fixture.Body.GetTransform(out SolverTransform pose);
-        if (Collision.TestOverlap(_probe, 0, fixture.Shape, 0, ref _probePose, ref pose))
+        if (Overlap2D.Touch(_probe, ref _probePose, fixture.Shape, ref pose))
             _found.Add(collider);
         return true;
     }

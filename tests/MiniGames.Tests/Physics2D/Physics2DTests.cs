@@ -146,6 +146,22 @@ public sealed class Physics2DTests
     }
 
     [Fact]
+    public void The_transform_shows_a_falling_body_between_its_last_two_steps()
+    {
+        using var host = new World2DFixture();
+        var ball = Ball("ball", new(0, 10));
+        host.Step(4);
+        var lastStep = ball.Position.Y;
+
+        host.Step();
+
+        var shown = ball.Transform.Position.Y;
+        var fraction = Time.StepFraction;
+        Assert.InRange(fraction, 0.1f, 0.9f);
+        Assert.Equal(lastStep + (ball.Position.Y - lastStep) * fraction, shown, 0.0001f);
+    }
+
+    [Fact]
     public void The_same_scene_runs_the_same_way_twice()
     {
         Assert.Equal(Pile(), Pile());
