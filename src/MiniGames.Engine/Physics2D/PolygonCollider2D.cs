@@ -44,14 +44,10 @@ public sealed class PolygonCollider2D : Collider2D
         if (outline.Count <= MostCorners && outline.IsConvex())
             return [points];
 
-        List<Vertices> pieces;
-        try
+        if (Partition(outline) is not { } pieces)
         {
-            pieces = Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Bayazit, true, Tolerance, false);
-        }
-        catch (Exception)
-        {
-            pieces = Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Earclip, true, Tolerance, true);
+            Log.Warning($"An outline of {points.Length} corners crosses itself and cannot be cut; it collides with nothing.");
+            return [];
         }
 
         List<Vector2[]> cut = new(pieces.Count);
@@ -65,4 +61,26 @@ public sealed class PolygonCollider2D : Collider2D
 
         return cut;
     }
+
+    /// <summary>Cuts into few pieces where it can, into triangles where that fails.</summary>
+    private static List<Vertices>? Partition(Vertices outline)
+    {
+        foreach (var (algorithm, lenient) in Algorithms)
+        {
+            try
+            {
+                return Triangulate.ConvexPartition(outline, algorithm, discardAndFixInvalid: true, Tolerance, skipSanityChecks: lenient);
+            }
+            catch (Exception)
+            {
+                // The next way may still manage it.
+            }
+        }
+
+        return null;
+    }
+
+    [Cache]
+    private static readonly (TriangulationAlgorithm, bool)[] Algorithms =
+        [(TriangulationAlgorithm.Bayazit, false), (TriangulationAlgorithm.Earclip, true)];
 }

@@ -82,7 +82,7 @@ public sealed class Rigidbody2D : Component
         get => Body is null ? _velocity : Body.Awake ? Body.LinearVelocity.FromSolver() : Vector2.Zero;
         set
         {
-            _velocity = value;
+            (_velocity, _following) = (value, false);
             Body?.LinearVelocity = value.ToSolver();
         }
     }
@@ -93,7 +93,7 @@ public sealed class Rigidbody2D : Component
         get => Body is null ? _angularVelocity : Body.Awake ? Body.AngularVelocity * Angles.ToDegrees : 0;
         set
         {
-            _angularVelocity = value;
+            (_angularVelocity, _following) = (value, false);
             Body?.AngularVelocity = value * Angles.ToRadians;
         }
     }
@@ -284,6 +284,8 @@ public sealed class Rigidbody2D : Component
     private void Jump(Pose pose)
     {
         Body!.SetTransform(pose.Position.ToSolver(), pose.Angle);
+        if (Body.BodyType == BodyType.Dynamic)
+            Body.Awake = true;
         (_previous, _current) = (pose, pose);
         Show(pose);
     }

@@ -80,10 +80,11 @@ public sealed class Physics2DTests
     public void A_concave_outline_holds_a_ball_in_its_notch_where_its_hull_would_hold_it_on_top()
     {
         using var host = new World2DFixture();
-        Place("cup", new(0, 0), new PolygonCollider2D
+        var cup = Place("cup", new(0, 0), new PolygonCollider2D
         {
             Points = [new(-2, 0), new(2, 0), new(2, 2), new(1.5f, 2), new(1.5f, 0.5f), new(-1.5f, 0.5f), new(-1.5f, 2), new(-2, 2)],
         });
+        var cupHeard = cup.Add(new Listener());
         var ball = Ball("ball", new(0, 4), radius: 0.3f);
         var heard = ball.Object.Add(new Listener());
 
@@ -91,6 +92,70 @@ public sealed class Physics2DTests
 
         Assert.Equal(0.8f, ball.Position.Y, 0.02f);
         Assert.Equal(["hit cup 0 1"], heard.Heard);
+        Assert.Equal(["hit ball 0 -1"], cupHeard.Heard);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_set_mass_spreads_over_the_shape_so_that_spin_slows_with_it_too(bool typeChangedFirst)
+    {
+        using var host = new World2DFixture();
+        var body = new Rigidbody2D { Mass = 3, GravityScale = 0, AngularDrag = 0 };
+        Place("box", Vector2.Zero, body, new BoxCollider2D { Size = Vector2.One });
+        if (typeChangedFirst)
+            (body.Type, body.Type) = (RigidbodyType2D.Kinematic, RigidbodyType2D.Dynamic);
+
+        body.AddForce(new(6, 0), ForceMode2D.Impulse);
+        body.AddTorque(1, ForceMode2D.Impulse);
+
+        // A unit square of mass m turns about its centre with inertia m / 6.
+        Assert.Equal(new Vector2(2, 0), body.Velocity);
+        Assert.Equal(2 * Angles.ToDegrees, body.AngularVelocity, 0.01f);
+    }
+
+    [Fact]
+    public void A_body_switched_out_of_the_simulation_stops_and_is_not_found_until_switched_back()
+    {
+        using var host = new World2DFixture();
+        var ball = Ball("ball", new(0, 5));
+        host.RunFor(0.5f);
+
+        ball.Simulated = false;
+        var heldAt = ball.Position;
+        host.RunFor(0.5f);
+
+        Assert.Equal(heldAt, ball.Position);
+        Assert.Null(Physics2D.OverlapPoint(heldAt));
+
+        ball.Transform.Position = new(4, 5, 0);
+        ball.Simulated = true;
+        host.RunFor(0.1f);
+
+        Assert.Equal(4, ball.Position.X);
+        Assert.InRange(ball.Position.Y, 4, 4.99f);
+        Assert.Same(ball.Object.Get<CircleCollider2D>(), Physics2D.OverlapPoint(ball.Position));
+    }
+
+    [Theory]
+    [InlineData(false, "rests on the floor")]
+    [InlineData(true, "falls through")]
+    public void Layers_that_ignore_each_other_pass_through(bool ignored, string outcome)
+    {
+        using var host = new World2DFixture();
+        Block("floor", new(0, 0), new(4, 0.5f)).Layer = 2;
+        var ball = Ball("ball", new(0, 2));
+        ball.Object.Layer = 1;
+        Physics2D.IgnoreLayerCollision(1, 2, ignored);
+
+        host.RunFor(2);
+
+        Assert.Equal(outcome, ball.Position.Y switch
+        {
+            < -5 => "falls through",
+            > 0.48f and < 0.52f => "rests on the floor",
+            var y => $"stops at {y}",
+        });
     }
 
     [Fact]

@@ -52,8 +52,9 @@ internal sealed class Listener : Behaviour, ITriggerEnter2D, ITriggerStay2D, ITr
 
     public void OnTriggerExit2D(Collider2D other) => Heard.Add($"exit {other.Object.Name}");
 
+    // Adding zero turns a negative zero into a plain one.
     public void OnCollisionEnter2D(Collision2D collision) =>
-        Heard.Add($"hit {collision.OtherObject.Name} {collision.Normal.X:0.#} {collision.Normal.Y:0.#}");
+        Heard.Add($"hit {collision.OtherObject.Name} {collision.Normal.X + 0:0.#} {collision.Normal.Y + 0:0.#}");
 
     public void OnCollisionExit2D(Collision2D collision) => Heard.Add($"part {collision.OtherObject.Name}");
 }
