@@ -59,8 +59,10 @@ public sealed class Physics2DTests
         Assert.Equal(6, carrier.Position.X, 0.001f);
     }
 
-    [Fact]
-    public void A_collider_switched_off_inside_a_trigger_makes_both_sides_hear_it_leave()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_collider_that_leaves_from_inside_a_trigger_makes_the_trigger_hear_it_go(bool destroyed)
     {
         using var host = new World2DFixture();
         var gate = Place("gate", new(0, 0), new BoxCollider2D { Size = new(2, 2), IsTrigger = true }, new Listener());
@@ -69,11 +71,14 @@ public sealed class Physics2DTests
         var heard = ball.Object.Add(new Listener());
         host.Step(3);
 
-        ball.Object.Get<CircleCollider2D>().Enabled = false;
+        if (destroyed)
+            ball.Object.Destroy();
+        else
+            ball.Object.Get<CircleCollider2D>().Enabled = false;
         host.Step(3);
 
         Assert.Equal(["enter ball", "stay ball", "exit ball"], gate.Get<Listener>().Heard);
-        Assert.Equal(["enter gate", "stay gate", "exit gate"], heard.Heard);
+        Assert.Equal(destroyed ? ["enter gate", "stay gate"] : ["enter gate", "stay gate", "exit gate"], heard.Heard);
     }
 
     [Fact]
@@ -196,6 +201,9 @@ public sealed class Physics2DTests
         shelf.Transform.Position = new(10, 0, 0);
         Assert.Equal("ball", Physics2D.OverlapCircle(new(1.7f, 0), 1.1f)?.Object.Name);
         Assert.Equal("shelf", Physics2D.OverlapPoint(new(10, 0))?.Object.Name);
+
+        shelf.Transform.LocalScale = new(2, 1, 1);
+        Assert.Equal("shelf", Physics2D.OverlapPoint(new(11.9f, 0))?.Object.Name);
     }
 
     [Fact]
