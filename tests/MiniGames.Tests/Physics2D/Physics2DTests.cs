@@ -1,4 +1,3 @@
-using MiniGames.Engine.Physics2D;
 using static MiniGames.Tests.Physics2D.World2DFixture;
 
 namespace MiniGames.Tests.Physics2D;

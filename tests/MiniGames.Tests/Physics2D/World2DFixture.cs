@@ -1,4 +1,3 @@
-using MiniGames.Engine.Physics2D;
 
 namespace MiniGames.Tests.Physics2D;
 
