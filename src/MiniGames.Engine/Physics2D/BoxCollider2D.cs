@@ -4,7 +4,7 @@ namespace MiniGames.Engine.Physics2D;
 public sealed class BoxCollider2D : Collider2D
 {
     /// <summary>Its width and height before scaling.</summary>
-    public Vector2 Size { get; set { field = value; Reshape(); } } = Vector2.One;
+    public Vector2 Size { get; set => Reshape(ref field, value); } = Vector2.One;
 
     private protected override void Build()
     {

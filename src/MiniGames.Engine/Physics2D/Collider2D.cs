@@ -105,6 +105,9 @@ public abstract class Collider2D : Component
     /// <summary>Marks the shape for a rebuild before the next step or query.</summary>
     private protected void Reshape() => _stale = true;
 
+    /// <summary>Stores a new measure of the shape, and marks it for a rebuild if it differs.</summary>
+    private protected void Reshape<T>(ref T stored, T value) => Change(ref stored, value);
+
     /// <summary>Lays out its shapes in its object's space with <see cref="AddCircle"/> and <see cref="AddPolygon"/>.</summary>
     private protected abstract void Build();
 
@@ -205,6 +208,9 @@ public abstract class Collider2D : Component
 
     private void Change<T>(ref T stored, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+
         stored = value;
         _stale = true;
     }

@@ -22,7 +22,7 @@ public sealed class EdgeCollider2D : Collider2D
     }
 
     /// <summary>Half the line's thickness before scaling.</summary>
-    public float Radius { get; set { field = value; Reshape(); } } = ThinnestHalf;
+    public float Radius { get; set => Reshape(ref field, value); } = ThinnestHalf;
 
     private protected override void Build()
     {

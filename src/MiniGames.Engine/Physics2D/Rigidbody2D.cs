@@ -35,13 +35,13 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>Its mass; shapes spread it by their area. Ignored while <see cref="UseAutoMass"/> is on.</summary>
-    public float Mass { get; set { field = value; ApplyMass(); } } = 1;
+    public float Mass { get; set => ChangeMass(ref field, value); } = 1;
 
     /// <summary>Whether its mass comes from its colliders' areas and densities.</summary>
-    public bool UseAutoMass { get; set { field = value; ApplyMass(); } }
+    public bool UseAutoMass { get; set => ChangeMass(ref field, value); }
 
     /// <summary>Its centre of mass in its own space; the shapes' centre when null.</summary>
-    public Vector2? CenterOfMass { get; set { field = value; ApplyMass(); } }
+    public Vector2? CenterOfMass { get; set => ChangeMass(ref field, value); }
 
     /// <summary>Its centre of mass in the world.</summary>
     public Vector2 WorldCenterOfMass => Body?.WorldCenter.FromSolver() ?? Transform.Position.XY();
@@ -297,6 +297,15 @@ public sealed class Rigidbody2D : Component
         Transform.Position = pose.Position.WithZ(Transform.Position.Z);
         Transform.Rotation = Quaternion.Normalize(Plane2D.Turn(pose.Angle) * tilt);
         _writtenVersion = Transform.Version;
+    }
+
+    private void ChangeMass<T>(ref T stored, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(stored, value))
+            return;
+
+        stored = value;
+        ApplyMass();
     }
 
     private void ApplyMass()

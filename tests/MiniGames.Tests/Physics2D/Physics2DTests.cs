@@ -142,6 +142,27 @@ public sealed class Physics2DTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0.05f)]
+    [InlineData(0.8f, 0.6f, 0.7f)]
+    public void A_ball_bounces_back_by_its_material_even_when_it_changes_after_the_build(float bounciness, float least, float most)
+    {
+        using var host = new World2DFixture();
+        Block("floor", new(0, -0.5f), new(4, 1));
+        var rubber = new PhysicsMaterial2D();
+        var ball = Ball("ball", new(0, 2.25f));
+        ball.Object.Get<CircleCollider2D>().Material = rubber;
+        host.Step();
+
+        rubber.Bounciness = bounciness;
+        host.RunUntil(() => ball.Position.Y < 0.4f);
+        var apex = 0f;
+        for (var frames = 0; frames < 60; frames++, host.Step())
+            apex = MathF.Max(apex, ball.Position.Y - 0.25f);
+
+        Assert.InRange(apex / 2, least, most);
+    }
+
+    [Theory]
     [InlineData(false, "rests on the floor")]
     [InlineData(true, "falls through")]
     public void Layers_that_ignore_each_other_pass_through(bool ignored, string outcome)
