@@ -1,4 +1,5 @@
 using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace MiniGames.Engine.Physics2D;
@@ -10,18 +11,24 @@ namespace MiniGames.Engine.Physics2D;
 /// </summary>
 internal sealed class Contacts2D
 {
+    /// <summary>A body that moves further than this in a step is also checked for triggers along its way.</summary>
+    private const float SweptStep = 0.1f;
+
     private readonly World2D _world;
     private readonly QueryReportFixtureDelegate _onCandidate;
+    private readonly RayCastReportFixtureDelegate _onPassed;
     private readonly Comparison<ContactPair2D> _order = ContactPair2D.Compare;
     private readonly Collision2D _collision = new();
     private List<ContactPair2D> _was = [];
     private List<ContactPair2D> _now = [];
     private Fixture? _trigger;
+    private Rigidbody2D? _mover;
 
     public Contacts2D(World2D world)
     {
         _world = world;
         _onCandidate = OnCandidate;
+        _onPassed = OnPassed;
     }
 
     private enum Moment
@@ -31,7 +38,7 @@ internal sealed class Contacts2D
         Exit,
     }
 
-    public void Collect(Roster<Collider2D> colliders)
+    public void Collect(Roster<Collider2D> colliders, Roster<Rigidbody2D> bodies)
     {
         _now.Clear();
         var solver = _world.Solver;
@@ -65,6 +72,17 @@ internal sealed class Contacts2D
         }
 
         _trigger = null;
+
+        foreach (var body in bodies)
+        {
+            if (!body.Swept(SweptStep, out var from, out var to))
+                continue;
+
+            _mover = body;
+            solver.RayCast(_onPassed, from.ToSolver(), to.ToSolver());
+        }
+
+        _mover = null;
         _now.Sort(_order);
         RemoveRepeats(_now);
     }
@@ -125,6 +143,18 @@ internal sealed class Contacts2D
         if (Overlap2D.Touch(trigger.Shape, ref ownPose, candidate.Shape, ref otherPose))
             _now.Add(ContactPair2D.Of(own, other, isTrigger: true, default, default, default, 0));
         return true;
+    }
+
+    /// <summary>Counts a trigger that a fast body passed between two steps as touched in this one.</summary>
+    private float OnPassed(Fixture fixture, AVector2 point, AVector2 normal, float fraction)
+    {
+        var mover = _mover!;
+        var (own, other) = ((Collider2D)mover.Body!.FixtureList[0].Tag, (Collider2D)fixture.Tag);
+        if ((own.IsTrigger || other.IsTrigger)
+            && other.AttachedRigidbody != mover
+            && !Physics2D.Ignores(own.Object.Layer, other.Object.Layer))
+            _now.Add(ContactPair2D.Of(own, other, isTrigger: true, default, default, default, 0));
+        return 1;
     }
 
     private void Raise(in ContactPair2D pair, Moment moment)

@@ -242,6 +242,14 @@ public sealed class Rigidbody2D : Component
             Show(_current);
     }
 
+    /// <summary>The straight path of its origin in the last step, if it went far enough to jump over a thin trigger.</summary>
+    internal bool Swept(float least, out Vector2 from, out Vector2 to)
+    {
+        (from, to) = (_previous.Position, _current.Position);
+        return Body is { Enabled: true, BodyType: not BodyType.Static, FixtureList.Count: > 0 }
+            && Vector2.DistanceSquared(from, to) > least * least;
+    }
+
     internal void Interpolate(float fraction)
     {
         if (Body is { Enabled: true } && _current != _previous && Transform.Version == _writtenVersion)

@@ -207,7 +207,7 @@ internal sealed class World2D : IDisposable
         foreach (var body in _bodies)
             body.AfterStep();
 
-        _contacts.Collect(_colliders);
+        _contacts.Collect(_colliders, _bodies);
         _contacts.Raise();
     }
 

@@ -58,6 +58,19 @@ public sealed class Physics2DTests
         Assert.Equal(6, carrier.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void A_body_too_fast_to_overlap_a_thin_trigger_in_any_step_still_passes_through_it()
+    {
+        using var host = new World2DFixture();
+        var gate = Place("gate", new(3.5f, 0), new BoxCollider2D { Size = new(0.1f, 2), IsTrigger = true }, new Listener());
+        var ball = Ball("ball", new(0, 0), radius: 0.1f);
+        (ball.GravityScale, ball.Velocity) = (0, new(50, 0));
+
+        host.RunFor(0.2f);
+
+        Assert.Equal(["enter ball", "exit ball"], gate.Get<Listener>().Heard);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
