@@ -32,7 +32,7 @@ public abstract class Collider2D : Component
     public Vector2 Offset { get; set => Change(ref field, value); }
 
     /// <summary>Its friction and bounciness; the defaults when null.</summary>
-    public PhysicsMaterial2D? Material { get; set => Change(ref field, value); }
+    public PhysicsMaterial2D? Material { get; set; }
 
     /// <summary>Mass per unit of area, for a body that takes its mass from its shapes.</summary>
     public float Density { get; set => Change(ref field, value); } = 1;
