@@ -41,48 +41,9 @@ internal sealed class Contacts2D
     public void Collect(Roster<Collider2D> colliders, Roster<Rigidbody2D> bodies)
     {
         _now.Clear();
-        var solver = _world.Solver;
-        for (var contact = solver.ContactList.Next; contact != solver.ContactList; contact = contact.Next)
-        {
-            if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
-                continue;
-
-            contact.GetWorldManifold(out var normal, out var points);
-            _now.Add(ContactPair2D.Of(
-                (Collider2D)contact.FixtureA.Tag,
-                (Collider2D)contact.FixtureB.Tag,
-                isTrigger: false,
-                normal.FromSolver(),
-                points[0].FromSolver(),
-                points[1].FromSolver(),
-                contact.Manifold.PointCount));
-        }
-
-        foreach (var collider in colliders)
-        {
-            if (!collider.IsTrigger || !collider.IsInWorld)
-                continue;
-
-            foreach (var fixture in collider.Fixtures)
-            {
-                _trigger = fixture;
-                fixture.GetAABB(out var bounds, 0);
-                solver.QueryAABB(_onCandidate, ref bounds);
-            }
-        }
-
-        _trigger = null;
-
-        foreach (var body in bodies)
-        {
-            if (!body.Swept(SweptStep, out var from, out var to))
-                continue;
-
-            _mover = body;
-            solver.RayCast(_onPassed, from.ToSolver(), to.ToSolver());
-        }
-
-        _mover = null;
+        CollectCollisions();
+        CollectOverlaps(colliders);
+        CollectPassings(bodies);
         _now.Sort(_order);
         RemoveRepeats(_now);
     }
@@ -112,6 +73,58 @@ internal sealed class Contacts2D
     {
         _was.Clear();
         _now.Clear();
+    }
+
+    private void CollectCollisions()
+    {
+        var solver = _world.Solver;
+        for (var contact = solver.ContactList.Next; contact != solver.ContactList; contact = contact.Next)
+        {
+            if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+                continue;
+
+            contact.GetWorldManifold(out var normal, out var points);
+            _now.Add(ContactPair2D.Of(
+                (Collider2D)contact.FixtureA.Tag,
+                (Collider2D)contact.FixtureB.Tag,
+                isTrigger: false,
+                normal.FromSolver(),
+                points[0].FromSolver(),
+                points[1].FromSolver(),
+                contact.Manifold.PointCount));
+        }
+    }
+
+    private void CollectOverlaps(Roster<Collider2D> colliders)
+    {
+        foreach (var collider in colliders)
+        {
+            if (!collider.IsTrigger || !collider.IsInWorld)
+                continue;
+
+            foreach (var fixture in collider.Fixtures)
+            {
+                _trigger = fixture;
+                fixture.GetAABB(out var bounds, 0);
+                _world.Solver.QueryAABB(_onCandidate, ref bounds);
+            }
+        }
+
+        _trigger = null;
+    }
+
+    private void CollectPassings(Roster<Rigidbody2D> bodies)
+    {
+        foreach (var body in bodies)
+        {
+            if (!body.Swept(SweptStep, out var from, out var to))
+                continue;
+
+            _mover = body;
+            _world.Solver.RayCast(_onPassed, from.ToSolver(), to.ToSolver());
+        }
+
+        _mover = null;
     }
 
     private static void RemoveRepeats(List<ContactPair2D> pairs)
