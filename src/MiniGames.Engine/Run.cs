@@ -78,6 +78,7 @@ public sealed class Run : IDisposable
         Graph.StartBehaviours();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        Physics2D.World2D.Interpolate();
 
         Graph.Frame();
         Routine.ResumeAll(Routines, inPhysicsStep: false);
@@ -114,6 +115,7 @@ public sealed class Run : IDisposable
     {
         Graph.PhysicsStep();
         Tween.AdvanceAll(Tweens, inPhysicsStep: true);
+        Physics2D.World2D.Simulate();
 
         Routine.ResumeAll(Routines, inPhysicsStep: true);
     }
