@@ -202,6 +202,22 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(steps > 4);
     }
 
+    [Fact]
+    public void Animators_run_after_tweens_and_before_after_frame_updates()
+    {
+        var clip = new AnimationClip("Rise", 1).Linear().Position("Box", (0, Vector3.Zero), (1, new Vector3(0, 1, 0)));
+        var (rig, _) = Rig(new Animator().State("Rise", clip));
+        var box = rig.Child("Box").Transform;
+        var watcher = rig.Add(new AfterFrameWatcher { Watched = box });
+        box.MoveTo(new Vector3(5, 5, 5), 10);
+        _host.FrameTime = 0.25f;
+
+        _host.Step(2);
+
+        Assert.Equal(new Vector3(0, 0.5f, 0), box.LocalPosition);
+        Assert.Equal(box.LocalPosition, watcher.Seen);
+    }
+
     private static (SceneObject Rig, Animator Animator) Rig(Animator animator)
     {
         var rig = Scene.Add(new SceneObject("Rig", new SceneObject("Box", new SceneObject("Lid"))));
@@ -210,4 +226,13 @@ public sealed class AnimatorTests : IDisposable
     }
 
     private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
+
+    private sealed class AfterFrameWatcher : Behaviour
+    {
+        public required Transform Watched { get; init; }
+
+        public Vector3 Seen { get; private set; }
+
+        protected override void OnAfterFrame() => Seen = Watched.LocalPosition;
+    }
 }
