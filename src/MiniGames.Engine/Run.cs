@@ -55,6 +55,7 @@ public sealed class Run : IDisposable
     {
         Time.BeginFrame(seconds, Application.IsPaused);
         Input.Deliver();
+        UIEvents.Route();
 
         if (Application.IsPaused)
         {
