@@ -55,8 +55,9 @@ public sealed class Canvas : ScreenDrawer
             var childClip = clip;
             var blocks = true;
             var hit = false;
-            foreach (var component in child.Components)
+            for (var c = 0; c < child.Components.Count; c++)
             {
+                var component = child.Components[c];
                 switch (component)
                 {
                     case CanvasGroup { IsLive: true, BlocksRaycasts: false }:
@@ -73,8 +74,9 @@ public sealed class Canvas : ScreenDrawer
 
             if (Inside(point, childClip))
             {
-                foreach (var component in child.Components)
+                for (var c = 0; c < child.Components.Count; c++)
                 {
+                    var component = child.Components[c];
                     if (component is Graphic { IsLive: true, TakesInput: true } graphic && graphic.Hits(rect, point))
                         hit = true;
                 }
@@ -107,8 +109,9 @@ public sealed class Canvas : ScreenDrawer
             childRect.Place(rect.Local);
             if (group is { IsLive: true })
                 group.Arrange(childRect);
-            foreach (var component in child.Components)
+            for (var c = 0; c < child.Components.Count; c++)
             {
+                var component = child.Components[c];
                 if (component is Graphic { IsLive: true } graphic)
                     graphic.Refresh(childRect);
             }
@@ -134,8 +137,9 @@ public sealed class Canvas : ScreenDrawer
 
             var childAlpha = alpha;
             var childClip = clip;
-            foreach (var component in child.Components)
+            for (var c = 0; c < child.Components.Count; c++)
             {
+                var component = child.Components[c];
                 if (component is CanvasGroup { IsLive: true } group)
                     childAlpha *= group.Alpha;
             }
@@ -144,14 +148,16 @@ public sealed class Canvas : ScreenDrawer
                 continue;
 
             _painter.Enter(rect.Transform.Matrix, childAlpha, childClip);
-            foreach (var component in child.Components)
+            for (var c = 0; c < child.Components.Count; c++)
             {
+                var component = child.Components[c];
                 if (component is Graphic { IsLive: true } graphic)
                     Guard.Call(static item => item.Graphic.Draw(item.Painter, item.Rect), (Graphic: graphic, Painter: _painter, Rect: rect));
             }
 
-            foreach (var component in child.Components)
+            for (var c = 0; c < child.Components.Count; c++)
             {
+                var component = child.Components[c];
                 if (component is Mask { IsLive: true })
                     childClip = Intersect(childClip, rect.OnScreen.ToClip());
             }

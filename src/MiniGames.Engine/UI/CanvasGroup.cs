@@ -17,8 +17,9 @@ public sealed class CanvasGroup : Component
     {
         for (var at = member; at is not null; at = at.Parent)
         {
-            foreach (var component in at.Components)
+            for (var c = 0; c < at.Components.Count; c++)
             {
+                var component = at.Components[c];
                 if (component is CanvasGroup { IsLive: true, Interactable: false })
                     return false;
             }

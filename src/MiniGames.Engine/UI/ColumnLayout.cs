@@ -22,8 +22,9 @@ public sealed class ColumnLayout : LayoutGroup
     protected override void Place(ScreenRect inner, Vector2 content)
     {
         var top = BlockTopLeft(inner, content with { X = inner.Size.X }).Y;
-        foreach (var child in Members)
+        for (var i = 0; i < Members.Count; i++)
         {
+            var child = Members[i];
             var size = child.SizeDelta;
             var x = inner.Min.X + (inner.Size.X - size.X) * Alignment.X;
             PlaceChild(child, new(x, top - size.Y), size);

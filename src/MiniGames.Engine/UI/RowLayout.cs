@@ -23,8 +23,9 @@ public sealed class RowLayout : LayoutGroup
     {
         var corner = BlockTopLeft(inner, content with { Y = inner.Size.Y });
         var x = corner.X;
-        foreach (var child in Members)
+        for (var i = 0; i < Members.Count; i++)
         {
+            var child = Members[i];
             var size = child.SizeDelta;
             var y = inner.Min.Y + (inner.Size.Y - size.Y) * Alignment.Y;
             PlaceChild(child, new(x, y), size);

@@ -117,8 +117,9 @@ internal static class UIEvents
     {
         for (var at = member; at is not null; at = at.Parent)
         {
-            foreach (var component in at.Components)
+            for (var c = 0; c < at.Components.Count; c++)
             {
+                var component = at.Components[c];
                 if (component is IPointerTarget target and Component { IsLive: true } && wanted(target))
                     return target;
             }

@@ -60,7 +60,8 @@ public static class WidgetLook
                 [Color.White.Faded(0.3f), Color.White.Faded(0)], SKShaderTileMode.Clamp);
             var band = SKRect.Create(radius * 0.35f, height * 0.08f, width - radius * 0.7f, height * 0.42f);
             canvas.DrawRoundRect(band, radius * 0.7f, height * 0.2f, paint);
-        }) { Border = radius };
+        })
+        { Border = radius };
     }
 
     /// <summary>A soft shadow the shape of a rounded box, to lie under panels.</summary>
@@ -77,7 +78,8 @@ public static class WidgetLook
                 MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur),
             };
             canvas.DrawRoundRect(SKRect.Create(blur * 2, blur * 2, size - blur * 4, size - blur * 4), radius, radius, paint);
-        }) { Border = radius + blur * 2 };
+        })
+        { Border = radius + blur * 2 };
     }
 
     /// <summary>A sliced image of a box.</summary>
