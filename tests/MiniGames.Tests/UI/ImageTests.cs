@@ -57,6 +57,37 @@ public sealed class ImageTests : IDisposable
     }
 
     [Fact]
+    public void Groups_fade_and_masks_clip_what_lies_below_them()
+    {
+        var inner = UIBuilding.Element("inner", new Image { Color = Color.White.Faded(0.5f) }).Pinned(Anchor.Centre, new(500));
+        var outer = UIBuilding.Element("outer", new Image(), new Mask(), new CanvasGroup { Alpha = 0.5f })
+            .Pinned(Anchor.Centre, new(200))
+            .With(inner);
+        _canvas.With(outer);
+        _host.Step();
+
+        var batches = Draw().Screen;
+        Assert.Equal(2, batches.Batches.Length);
+        Assert.Equal(128u, batches.Vertices[0].Color >> 24);
+        Assert.Equal(64u, batches.Vertices[^1].Color >> 24);
+        Assert.Null(batches.Batches[0].Style.Clip);
+        Assert.Equal(outer.Rect.OnScreen.ToClip(), batches.Batches[1].Style.Clip);
+    }
+
+    [Theory]
+    [InlineData("⭐", "2b50")]
+    [InlineData("❤️", "2764-fe0f")]
+    [InlineData("❤", "2764")]
+    public void Emoji_are_found_by_character_and_by_code_point(string emoji, string name)
+    {
+        var sprite = Emoji.Sprite(emoji);
+
+        Assert.Same(sprite, Emoji.ByCodePoints(name));
+        Assert.Equal(new Vector2(256), sprite.Size);
+        Assert.Throws<FileNotFoundException>(() => Emoji.Sprite("🦖"));
+    }
+
+    [Fact]
     public void A_cut_out_lets_presses_through_its_hole_alone()
     {
         var clicks = 0;

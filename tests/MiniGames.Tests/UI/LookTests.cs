@@ -40,4 +40,39 @@ public sealed class LookTests : IDisposable
         var counter = canvas.Child("Counter").Rect.OnScreen;
         Assert.Equal(Screen.Width - 40, counter.Max.X, 3);
     }
+
+    [Fact]
+    public void A_panel_a_toast_and_a_spotlight_show_and_the_toast_fades_away()
+    {
+        Screen.Fit(540, 960);
+        var panel = Panel.Make("Settings", new(820, 900)).Pinned(Anchor.Centre, new(820, 900), new(0, 120));
+        var rows = UIBuilding.Element("Rows", new ColumnLayout { Spacing = 28, Alignment = Anchor.Top }).Filling();
+        rows.With(
+            PillButton.Make(PillColor.Green, "Music", "🎵", 560),
+            PillButton.Make(PillColor.Blue, "Sounds", "🔔", 560),
+            PillButton.Make(PillColor.Red, "Close", null, 560));
+        panel.Child("Body").With(rows);
+        var timer = new Image { Kind = ImageKind.Filled, Fill = FillMethod.Radial, FillAmount = 0.7f, Sprite = Emoji.Sprite("⭐") };
+        var spotlight = new CutOut();
+        var toast = Toast.Make();
+        var canvas = UIBuilding.Canvas("Menu").With(
+            panel,
+            UIBuilding.Element("Timer", timer).Pinned(Anchor.Bottom, new(160), new(0, 420)),
+            UIBuilding.Element("Spotlight", spotlight).Filling(),
+            toast.Pinned(Anchor.Bottom, new(960, 96), new(0, 200)));
+        Scene.Add(canvas);
+        _host.Step();
+        spotlight.Around(canvas.Child("Spotlight").Rect, canvas.Child("Timer").Rect);
+
+        toast.Get<Toast>().Show("Tap the star to <color=#FFD84A>start</color>!", seconds: 1);
+        _host.RunFor(0.5f);
+        Assert.Equal(1, toast.Get<CanvasGroup>().Alpha);
+
+        var list = new DrawList();
+        _host.Run.Draw(list);
+        ScreenPicture.Save(list, Path.Combine(AppContext.BaseDirectory, "pictures", "panel.png"));
+
+        _host.RunFor(1);
+        Assert.Equal(0, toast.Get<CanvasGroup>().Alpha);
+    }
 }
