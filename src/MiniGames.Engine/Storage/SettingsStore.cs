@@ -19,7 +19,7 @@ public sealed class SettingsStore : IDisposable
 
     private static readonly TimeSpan WriteDelay = TimeSpan.FromSeconds(0.5);
 
-    private readonly DataFolder _folder;
+    private readonly DataFolder? _folder;
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Lock _gate = new();
     private readonly Lock _writing = new();
@@ -29,7 +29,7 @@ public sealed class SettingsStore : IDisposable
     private bool _hasFile;
     private bool _armed;
 
-    private SettingsStore(DataFolder folder)
+    private SettingsStore(DataFolder? folder)
     {
         _folder = folder;
         _timer = new Timer(_ => Save());
@@ -37,6 +37,26 @@ public sealed class SettingsStore : IDisposable
 
     /// <summary>What went wrong while loading, for the player to be told, or null if nothing did.</summary>
     public string? LoadProblem { get; private set; }
+
+    /// <summary>The store of the run in progress.</summary>
+    public static SettingsStore Current => Run.Current.Settings;
+
+    /// <summary>A store that keeps its values in memory alone, holding the given ones to begin with.</summary>
+    public static SettingsStore InMemory(IReadOnlyDictionary<string, object>? values = null)
+    {
+        var store = new SettingsStore(null);
+        foreach (var (key, value) in values ?? new Dictionary<string, object>())
+        {
+            store._values[key] = value switch
+            {
+                string text => text,
+                IConvertible number => number.ToDouble(CultureInfo.InvariantCulture),
+                _ => throw new ArgumentException($"{key} holds neither a number nor a text.", nameof(values)),
+            };
+        }
+
+        return store;
+    }
 
     /// <summary>Loads the store from a folder, falling back to the backup and then to nothing.</summary>
     public static SettingsStore Open(DataFolder folder)
@@ -118,6 +138,9 @@ public sealed class SettingsStore : IDisposable
     {
         string json;
         int changes;
+        if (_folder is null)
+            return;
+
         lock (_gate)
         {
             _armed = false;
@@ -160,7 +183,7 @@ public sealed class SettingsStore : IDisposable
     private void Changed()
     {
         _changes++;
-        if (_armed)
+        if (_armed || _folder is null)
             return;
 
         _armed = true;
@@ -169,6 +192,9 @@ public sealed class SettingsStore : IDisposable
 
     private void Load()
     {
+        if (_folder is null)
+            return;
+
         if (!_folder.Exists(FileName))
         {
             // A missing file with a backup beside it was lost between the two; the backup is the last good state.

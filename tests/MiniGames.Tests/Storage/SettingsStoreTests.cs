@@ -1,5 +1,3 @@
-using MiniGames.Engine.Storage;
-
 namespace MiniGames.Tests.Storage;
 
 public sealed class SettingsStoreTests : IDisposable
@@ -117,6 +115,18 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("/etc/passwd")]
     [InlineData("logs/../../x")]
     public void Paths_cannot_leave_the_folder(string path) => Assert.Throws<ArgumentException>(() => Folder.PathOf(path));
+
+    [Fact]
+    public void A_store_in_memory_reads_what_it_was_given_and_writes_nothing()
+    {
+        var store = SettingsStore.InMemory(new Dictionary<string, object> { ["Level"] = 4, ["Name"] = "x", ["Volume"] = 0.5 });
+
+        store.SetInt("Level", 5);
+        store.Save();
+
+        Assert.Equal((5, "x", 0.5f), (store.GetInt("Level"), store.GetString("Name"), store.GetFloat("Volume")));
+        Assert.Empty(Directory.GetFiles(_root));
+    }
 
     [Fact]
     public void A_second_claim_on_the_folder_is_refused_until_the_first_ends()
