@@ -6,7 +6,7 @@ namespace MiniGames.Art.Widgets;
 public static class WidgetLook
 {
     /// <summary>The deep indigo of outlines and shade.</summary>
-    public static Color Ink => Color.Hex(0x2A1B5E);
+    public static Color Ink => Palette.Ink.Lighter(0.08f);
 
     /// <summary>The outline of labels, in canvas units.</summary>
     public const float LabelOutline = 6;
@@ -15,13 +15,17 @@ public static class WidgetLook
     public const float Lip = 12;
 
     /// <summary>The top and bottom of a button's gradient, and its lip.</summary>
-    public static (Color Top, Color Bottom, Color Lip) Of(PillColor colour) => colour switch
+    public static (Color Top, Color Bottom, Color Lip) Of(PillColor colour)
     {
-        PillColor.Green => (Color.Hex(0x7BE36B), Color.Hex(0x2FB54A), Color.Hex(0x1E7F3A)),
-        PillColor.Yellow => (Color.Hex(0xFFD84A), Color.Hex(0xFFA51E), Color.Hex(0xC96A12)),
-        PillColor.Blue => (Color.Hex(0x6CCBFF), Color.Hex(0x2E86F0), Color.Hex(0x1C53B0)),
-        _ => (Color.Hex(0xFF8A7A), Color.Hex(0xEE3F4E), Color.Hex(0xA82137)),
-    };
+        var (face, lip) = colour switch
+        {
+            PillColor.Green => (Palette.Go, Palette.GoLip),
+            PillColor.Yellow => (Palette.Ad, Palette.AdLip),
+            PillColor.Blue => (Palette.Navigate, Palette.NavigateLip),
+            _ => (Palette.Close, Palette.CloseLip),
+        };
+        return (face.Lighter(0.3f), colour == PillColor.Yellow ? Color.Lerp(face, lip, 0.45f) : face.Darker(0.08f), lip);
+    }
 
     /// <summary>A white label with the indigo outline and a soft drop.</summary>
     public static Text Label(string value, float size, TextAlign align = TextAlign.Centre) => new()
