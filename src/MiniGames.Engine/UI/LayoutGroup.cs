@@ -4,6 +4,7 @@ namespace MiniGames.Engine.UI;
 public abstract class LayoutGroup : Component
 {
     private readonly List<Rect> _members = [];
+    private Vector2 _origin;
 
     /// <summary>Space kept clear inside the edges.</summary>
     public Padding Padding { get; set; }
@@ -35,8 +36,6 @@ public abstract class LayoutGroup : Component
         (child.AnchorMin, child.AnchorMax, child.SizeDelta) = (Vector2.Zero, Vector2.Zero, size);
         child.AnchoredPosition = min - _origin + child.Pivot * size;
     }
-
-    private Vector2 _origin;
 
     internal void Fit(Rect self, Vector2 parentSize)
     {

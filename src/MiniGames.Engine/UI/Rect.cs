@@ -39,7 +39,8 @@ public sealed class Rect : Component
     internal Vector2 Nudge { get; set; }
 
     /// <summary>Its rectangle in its parent's space, leaving out its own scale and turn.</summary>
-    internal ScreenRect InParent => new(new Vector2(Transform.Origin.X, Transform.Origin.Y) - Nudge + AnchoredPosition - Pivot * Size, Size);
+    internal ScreenRect InParent =>
+        new(new Vector2(Transform.Origin.X, Transform.Origin.Y) - Nudge + AnchoredPosition - Pivot * Size, Size);
 
     /// <summary>Anchors, pivot and size at once.</summary>
     public Rect Set(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta, Vector2 position)

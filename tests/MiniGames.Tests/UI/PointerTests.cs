@@ -96,6 +96,27 @@ public sealed class PointerTests : IDisposable
         Assert.Equal([true, false], overAtPress);
     }
 
+    [Fact]
+    public void A_canvas_of_a_higher_order_lies_on_top_and_buttons_answer_while_paused()
+    {
+        var (_, lowerClicks) = AddButton("lower", new(500, 500), new(200, 100));
+        var upper = new Button();
+        var upperClicks = 0;
+        upper.Clicked += () => upperClicks++;
+        Scene.Add(UIBuilding.Canvas("later", sortOrder: 1)
+            .With(UIBuilding.Element("upper", new Image(), upper).Pinned(Anchor.BottomLeft, new(200, 100), new(500, 500))));
+        _canvas.Get<Canvas>().SortOrder = 2;
+
+        Application.Pause();
+        _host.Tap(new(500, 500));
+        Application.Resume();
+        Assert.Equal((0, 1), (upperClicks, lowerClicks()));
+
+        _canvas.Get<Canvas>().SortOrder = 0;
+        _host.Tap(new(500, 500));
+        Assert.Equal((1, 1), (upperClicks, lowerClicks()));
+    }
+
     private (Button Button, Func<int> Clicks) AddButton(string name, Vector2 centre, Vector2 size)
     {
         var clicks = 0;
