@@ -77,6 +77,7 @@ public sealed class Run : IDisposable
         Graph.StartBehaviours();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        Physics2D.World2D.Interpolate();
 
         Graph.Frame();
         Routine.ResumeAll(Routines, inPhysicsStep: false);
@@ -112,6 +113,7 @@ public sealed class Run : IDisposable
     {
         Graph.PhysicsStep();
         Tween.AdvanceAll(Tweens, inPhysicsStep: true);
+        Physics2D.World2D.Simulate();
 
         Routine.ResumeAll(Routines, inPhysicsStep: true);
     }
