@@ -68,6 +68,7 @@ public sealed class Run : IDisposable
         Time.BeginFrame(seconds, Application.IsPaused);
         Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
+        UIEvents.Route();
 
         if (Application.IsPaused)
         {
