@@ -18,6 +18,20 @@ public static class TextTweens
                 self.Value = string.Format(System.Globalization.CultureInfo.InvariantCulture, format, whole);
             }, to, duration);
         }
+
+        /// <summary>Writes a text and then adds the characters of <paramref name="tail"/> one at a time, over and over.</summary>
+        public Tween Typing(string text, string tail, float duration)
+        {
+            var shown = -1;
+            return Tween.Value(self, () => 0, value =>
+            {
+                var count = Math.Min((int)(value * (tail.Length + 1)), tail.Length);
+                if (count == shown)
+                    return;
+                shown = count;
+                self.Value = text + tail[..count];
+            }, 1, duration).Linear().Loops(Tween.Forever).Unscaled();
+        }
     }
 
     private static string Digits(string text)
