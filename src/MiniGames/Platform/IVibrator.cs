@@ -12,7 +12,10 @@ public interface IVibrator
     /// <summary>Runs the motor for a number of milliseconds.</summary>
     void Vibrate(long milliseconds);
 
-    /// <summary>Plays a pattern of off and on times in milliseconds, starting with an off time; loops from <paramref name="repeat"/>, or plays once for -1.</summary>
+    /// <summary>
+    /// Plays a pattern of off and on times in milliseconds, starting with an off time; it loops from the index
+    /// <paramref name="repeat"/>, or plays once for -1.
+    /// </summary>
     void Vibrate(long[] pattern, int repeat);
 
     /// <summary>Stops the motor.</summary>

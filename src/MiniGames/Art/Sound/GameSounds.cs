@@ -1,4 +1,5 @@
 using MiniGames.Core;
+using static MiniGames.Art.Sound.Foley;
 using static MiniGames.Art.Sound.SoundParts;
 
 namespace MiniGames.Art.Sound;
@@ -49,15 +50,16 @@ public static class GameSounds
         SoundType.ManScream => Voice(420, 880, 0.5f, 900, 1500, vibrato: 0.6f, glide: 0.12f),
         SoundType.BowCharge => [Creak(32, 55, 0.75f, 900), Rising(180, 420, 0.75f) with { Gain = 0.35f }],
         SoundType.ReleaseBow => [Twang(110, 0.45f), .. Whoosh(2000, 800, 0.2f, gain: 0.5f)],
-        SoundType.CarComeToStop => [Band(2600, 2100, 25, 0.55f, attack: 0.03f), Engine(140, 45, 0.7f) with { Gain = 0.5f }],
+        SoundType.CarComeToStop => [Band(2600, 2100, 25, 0.55f, attack: 0.03f), Motor(140, 45, 0.7f) with { Gain = 0.5f }],
         SoundType.CarHorn => [.. Horn(0, 0.16f), .. Horn(0.24f, 0.32f)],
         SoundType.CarCrash => Crash(),
         SoundType.BallonPop_1 => [.. Burst(6000, 220, 0.04f), Noise(2500, 150, 0.12f, seed: 5, gain: 0.25f)],
         SoundType.BallonPop_2 => [.. Burst(3200, 140, 0.07f, seed: 2), .. Thump(110, 0.1f, 0.5f)],
-        SoundType.BallonPop_3 => [.. Burst(9000, 420, 0.025f, seed: 3), Chime(96, 0.01f, 0.02f, 0.2f)],
+        SoundType.BallonPop_3 =>
+            [.. Burst(9000, 420, 0.025f, seed: 3), Rising(900, 1800, 0.015f) with { Wave = Wave.Sine, Gain = 0.4f }],
         SoundType.BallonPop_4 => [.. Burst(4500, 180, 0.05f, seed: 4), Deflate(0.06f)],
         SoundType.PhoneAlert => [Chime(88, 0), Chime(93, 0.14f), Chime(88, 0.42f), Chime(93, 0.56f, 0.15f)],
-        SoundType.CarsRunning => [Engine(70, 95, 1.4f), Engine(105, 80, 1.4f) with { Gain = 0.4f, Seed = 2 }, Road(1.4f)],
+        SoundType.CarsRunning => [Motor(70, 95, 1.4f), Motor(105, 80, 1.4f) with { Gain = 0.4f, Seed = 2 }, Road(1.4f)],
         SoundType.Bounce => [Boing(170, 380, 0.3f)],
         SoundType.BallDrop => BallDrop(),
         SoundType.LevelComplete => Fanfare(),
@@ -75,7 +77,8 @@ public static class GameSounds
         SoundType.CardGate =>
         [
             .. Whoosh(800, 3000, 0.5f, 0.6f),
-            Chime(79, 0.05f, 0.05f, 0.5f), Chime(84, 0.12f, 0.05f, 0.5f), Chime(88, 0.19f, 0.05f, 0.5f), Chime(91, 0.26f, 0.2f, 0.5f),
+            Chime(79, 0.05f, 0.05f, 0.5f), Chime(84, 0.12f, 0.05f, 0.5f),
+            Chime(88, 0.19f, 0.05f, 0.5f), Chime(91, 0.26f, 0.2f, 0.5f),
         ],
         SoundType.CardUpgrade =>
         [
@@ -83,8 +86,10 @@ public static class GameSounds
             Chime(96, 0.21f, 0.2f, 0.4f),
         ],
         SoundType.Punch_1 => [.. Thump(120, 0.14f), Noise(2500, 200, 0.035f, gain: 0.9f)],
-        SoundType.Punch_2 => [.. Whoosh(900, 1800, 0.1f, 0.3f), .. Later(0.08f, [.. Thump(95, 0.16f, seed: 2), Noise(1800, 150, 0.04f, seed: 2)])],
-        SoundType.Punch_3 => [.. Thump(150, 0.1f, seed: 3), Noise(4000, 400, 0.025f, seed: 3), .. Later(0.02f, Thump(80, 0.12f, 0.5f))],
+        SoundType.Punch_2 =>
+            [.. Whoosh(900, 1800, 0.1f, 0.3f), .. Later(0.08f, [.. Thump(95, 0.16f, seed: 2), Noise(1800, 150, 0.04f, seed: 2)])],
+        SoundType.Punch_3 =>
+            [.. Thump(150, 0.1f, seed: 3), Noise(4000, 400, 0.025f, seed: 3), .. Later(0.02f, Thump(80, 0.12f, 0.5f))],
         SoundType.HammerNail => [.. Ring(2400, 0.35f), .. Knock(600, 0.02f, 0.6f)],
         SoundType.HammerWood => Knock(220, 0.1f),
         SoundType.BatNail => [.. Ring(1700, 0.45f), .. Thump(180, 0.06f, 0.5f)],
@@ -121,7 +126,8 @@ public static class GameSounds
         SoundType.BadmintonSwing => Whoosh(1800, 3500, 0.2f, seed: 4),
         SoundType.PingPongHit => [.. Tock(1150, 0.05f), .. Knock(600, 0.03f, 0.4f)],
         SoundType.PingPongSwing => Whoosh(1500, 2600, 0.18f, seed: 5),
-        SoundType.PerfectHit => [.. Knock(1200, 0.04f), Chime(84, 0.03f), Chime(88, 0.1f), Chime(91, 0.17f), Chime(96, 0.24f, 0.2f)],
+        SoundType.PerfectHit =>
+            [.. Knock(1200, 0.04f), Chime(84, 0.03f), Chime(88, 0.1f), Chime(91, 0.17f), Chime(96, 0.24f, 0.2f)],
         SoundType.Evade => [.. Whoosh(500, 2500, 0.28f), Rising(300, 900, 0.2f) with { Gain = 0.3f }],
         SoundType.BallTipBounce => Tock(2300, 0.025f),
         SoundType.ChickCluck_Short => Cluck(0),
@@ -145,241 +151,11 @@ public static class GameSounds
         SoundType.BottleMetal => [.. Ring(2200, 0.2f, 0.7f), .. Ring(3300, 0.3f, 0.6f, seed: 2)],
         SoundType.Creak => [Creak(24, 38, 0.85f, 650), Creak(31, 27, 0.85f, 1250, 2) with { Gain = 0.4f }],
         SoundType.Beep => [Beep(83, 0.18f) with { Wave = Wave.Triangle }, Beep(83, 0.18f, gain: 0.3f)],
-        SoundType.HurdlePassed => [Beep(79, 0.06f, 0, 0.6f) with { Wave = Wave.Triangle }, Beep(86, 0.12f, 0.07f, 0.6f) with { Wave = Wave.Triangle }],
+        SoundType.HurdlePassed =>
+            [Beep(79, 0.06f, 0, 0.6f) with { Wave = Wave.Triangle }, Beep(86, 0.12f, 0.07f, 0.6f) with { Wave = Wave.Triangle }],
         SoundType.Error => [Buzz(0, 0.14f), Buzz(0.2f, 0.22f)],
         SoundType.BrainRot_Drop => [Rising(520, 150, 0.1f), .. Thump(110, 0.1f, 0.6f)],
         SoundType.BrainRot_Merge => [Rising(380, 1200, 0.14f), Chime(84, 0.12f, 0.1f, 0.6f), Chime(91, 0.2f, 0.2f, 0.6f)],
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This id has no recipe."),
-    };
-
-    private static Tone Twang(float hertz, float decay) =>
-        Pluck(hertz, decay, bendTo: hertz * 0.94f) with { Vibrato = 0.6f, VibratoRate = 9 };
-
-    private static Tone Laser(float from, float to, float held) => new()
-    {
-        Wave = Wave.Square,
-        Frequency = from,
-        GlideTo = to,
-        LowPass = 5000,
-        FmRatio = 0.5f,
-        FmDepth = 1.5f,
-        Held = held,
-        Envelope = new(0.002f, held, 0.5f, 0.05f),
-    };
-
-    private static Tone Rising(float from, float to, float held) => new()
-    {
-        Wave = Wave.Triangle,
-        Frequency = from,
-        GlideTo = to,
-        Held = held,
-        Envelope = new(0.005f, held, 0.7f, 0.05f),
-    };
-
-    private static Tone Engine(float from, float to, float held) => new()
-    {
-        Wave = Wave.Saw,
-        Frequency = from,
-        GlideTo = to,
-        LowPass = 700,
-        Drive = 2,
-        Tremolo = 0.4f,
-        TremoloRate = 25,
-        Held = held,
-        Envelope = new(0.15f, held, 0.8f, 0.25f),
-    };
-
-    private static Tone Road(float held) => new()
-    {
-        Wave = Wave.Noise,
-        LowPass = 500,
-        Held = held,
-        Envelope = new(0.2f, held, 0.8f, 0.25f),
-        Seed = 9,
-        Gain = 0.6f,
-    };
-
-    private static Tone[] Horn(float start, float held)
-    {
-        Tone Honk(float note) => new()
-        {
-            Wave = Wave.Saw,
-            Frequency = Synth.Note(note),
-            LowPass = 2200,
-            Resonance = 1.5f,
-            Drive = 1.5f,
-            Start = start,
-            Held = held,
-            Envelope = new(0.01f, 0.05f, 0.9f, 0.04f),
-            Gain = 0.5f,
-        };
-
-        // Two notes a major third apart, sounding together.
-        return [Honk(67), Honk(71)];
-    }
-
-    private static Tone[] Crash()
-    {
-        List<Tone> tones = [.. Thump(80, 0.3f), Noise(5000, 100, 0.25f, held: 0.05f) with { Drive = 3 }];
-        for (var i = 0; i < 9; i++)
-        {
-            var at = 0.05f + Scatter(i, 0, 0.7f);
-            var gain = 0.5f - 0.04f * i;
-            tones.AddRange(i % 3 == 0
-                ? Later(at, Ring(Scatter(i + 50, 2500, 5000), 0.12f, gain, (uint)i + 2))
-                : Later(at, Knock(Scatter(i + 90, 300, 900), 0.04f, gain, (uint)i + 2)));
-        }
-
-        return [.. tones];
-    }
-
-    private static Tone Deflate(float start) => new()
-    {
-        Wave = Wave.Saw,
-        Frequency = 420,
-        GlideTo = 160,
-        BandPass = 1200,
-        Resonance = 3,
-        Vibrato = 2,
-        VibratoRate = 22,
-        Start = start,
-        Held = 0.3f,
-        Envelope = new(0.02f, 0.3f, 0.5f, 0.1f),
-        Gain = 0.5f,
-    };
-
-    private static Tone Boing(float from, float to, float held) => new()
-    {
-        Frequency = from,
-        GlideTo = to,
-        GlideTime = held * 0.4f,
-        Vibrato = 2.5f,
-        VibratoRate = 14,
-        Held = held,
-        Envelope = new(0.003f, held, 0.3f, 0.12f),
-    };
-
-    private static Tone[] BallDrop()
-    {
-        List<Tone> tones = [];
-        float[] bounces = [0, 0.32f, 0.54f, 0.69f, 0.79f, 0.86f];
-        for (var i = 0; i < bounces.Length; i++)
-            tones.AddRange(Later(bounces[i], Thump(210, 0.08f, 1 - 0.15f * i, (uint)i + 1)));
-        return [.. tones];
-    }
-
-    private static Tone[] Fanfare() =>
-    [
-        Brass(67, 0, 0.09f, 0.5f), Brass(67, 0.12f, 0.09f, 0.5f), Brass(67, 0.24f, 0.09f, 0.5f),
-        Brass(72, 0.36f, 0.7f, 0.55f, vibrato: 0.15f), Brass(76, 0.36f, 0.7f, 0.4f), Brass(79, 0.36f, 0.7f, 0.4f),
-        Brass(48, 0.36f, 0.7f, 0.35f),
-        Chime(84, 0.36f, 0.1f, 0.3f), Chime(88, 0.46f, 0.1f, 0.3f), Chime(91, 0.56f, 0.1f, 0.3f), Chime(96, 0.66f, 0.4f, 0.3f),
-    ];
-
-    private static Tone[] SadTrombone() =>
-    [
-        Brass(58, 0, 0.3f, 0.6f), Brass(57, 0.38f, 0.3f, 0.6f), Brass(56, 0.76f, 0.3f, 0.6f),
-        Brass(55, 1.14f, 0.7f, 0.6f, vibrato: 0.5f) with { GlideTo = Synth.Note(54) },
-    ];
-
-    private static Tone Drill(float from, float to, float held) => new()
-    {
-        Wave = Wave.Square,
-        Frequency = from,
-        GlideTo = to,
-        GlideTime = 0.2f,
-        LowPass = 3500,
-        Tremolo = 0.5f,
-        TremoloRate = 30,
-        Held = held,
-        Envelope = new(0.04f, held, 0.9f, 0.1f),
-        Gain = 0.6f,
-    };
-
-    private static Tone Grind(float held) => new()
-    {
-        Wave = Wave.Noise,
-        LowPass = 1800,
-        HighPass = 200,
-        Drive = 2,
-        Tremolo = 0.8f,
-        TremoloRate = 23,
-        Held = held,
-        Envelope = new(0.05f, held, 0.8f, 0.1f),
-        Seed = 4,
-        Gain = 0.7f,
-    };
-
-    private static Tone[] Clatter()
-    {
-        List<Tone> tones = [];
-        float[] hits = [0, 0.13f, 0.21f, 0.27f, 0.31f, 0.34f];
-        for (var i = 0; i < hits.Length; i++)
-            tones.AddRange(Later(hits[i], Knock(Scatter(i, 300, 520), 0.06f, 1 - 0.13f * i, (uint)i + 1)));
-        return [.. tones];
-    }
-
-    private static Tone[] Crunch()
-    {
-        List<Tone> tones = [];
-        for (var i = 0; i < 7; i++)
-            tones.Add(Noise(4500, 700, 0.02f, seed: (uint)i + 1, gain: 1 - 0.1f * i) with { Start = i * 0.035f + Scatter(i, 0, 0.015f) });
-        return [.. tones];
-    }
-
-    private static Tone[] Cluck(float start, float pitch = 1) =>
-        Later(start, Voice(720 * pitch, 520 * pitch, 0.07f, 1200, 2200, vibrato: 0, glide: 0.07f));
-
-    private static Tone[] Boom() =>
-    [
-        new()
-        {
-            Frequency = 70,
-            GlideTo = 32,
-            GlideTime = 0.6f,
-            Held = 0.6f,
-            Envelope = new(0.005f, 0.6f, 0, 0.6f * 0.5f),
-        },
-        Noise(900, 30, 0.5f, held: 0.05f) with { LowPassTo = 150, Drive = 1.5f },
-        Noise(3000, 300, 0.06f, seed: 2, gain: 0.4f),
-    ];
-
-    private static Tone[] Splash()
-    {
-        List<Tone> tones = [Noise(3500, 200, 0.25f, held: 0.05f) with { LowPassTo = 900 }];
-        for (var i = 0; i < 6; i++)
-        {
-            var at = 0.08f + Scatter(i, 0, 0.4f);
-            var from = Scatter(i + 20, 500, 1100);
-            tones.Add(Rising(from, from * 1.8f, 0.03f) with { Wave = Wave.Sine, Start = at, Gain = 0.35f });
-        }
-
-        return [.. tones];
-    }
-
-    private static Tone Squeak(float from, float to, float held) => new()
-    {
-        Wave = Wave.Saw,
-        Frequency = from,
-        GlideTo = to,
-        BandPass = 1500,
-        BandPassTo = 2500,
-        Resonance = 4,
-        Tremolo = 0.3f,
-        TremoloRate = 18,
-        Held = held,
-        Envelope = new(0.05f, held, 0.8f, 0.08f),
-    };
-
-    private static Tone Buzz(float start, float held) => new()
-    {
-        Wave = Wave.Square,
-        Frequency = 150,
-        LowPass = 1600,
-        FmRatio = 1.06f,
-        FmDepth = 1.2f,
-        Start = start,
-        Held = held,
-        Envelope = new(0.004f, 0.05f, 0.9f, 0.03f),
     };
 }

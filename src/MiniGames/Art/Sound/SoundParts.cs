@@ -48,7 +48,7 @@ public static class SoundParts
     };
 
     /// <summary>Noise through a ringing band that sweeps: a swish, a scrape, a squeal.</summary>
-    public static Tone Band(float from, float to, float resonance, float held, float attack = 0.01f, uint seed = 1, float gain = 1) => new()
+    public static Tone Band(float from, float to, float resonance, float held, float attack = 0.01f, float gain = 1) => new()
     {
         Wave = Wave.Noise,
         BandPass = from,
@@ -56,7 +56,6 @@ public static class SoundParts
         Resonance = resonance,
         Held = held,
         Envelope = new(attack, held, 0.6f, MathF.Max(0.05f, held * 0.5f)),
-        Seed = seed,
         Gain = gain,
     };
 
@@ -122,19 +121,22 @@ public static class SoundParts
         Noise(12000, 4000, 0.006f, seed: seed, gain: gain * 0.4f),
     ];
 
-    /// <summary>A soft, heavy blow: a low sine that falls in pitch, and a muffled puff of noise.</summary>
+    /// <summary>
+    /// A soft, heavy blow: a low sine that falls in pitch, and a muffled puff of noise. The fall stops short of the
+    /// deepest bass, which small speakers cannot play.
+    /// </summary>
     public static Tone[] Thump(float hertz, float decay = 0.15f, float gain = 1, uint seed = 1) =>
     [
         new()
         {
             Frequency = hertz,
-            GlideTo = hertz * 0.4f,
+            GlideTo = hertz * 0.6f,
             GlideTime = decay,
             Held = decay,
             Envelope = new(0.001f, decay, 0, decay * 0.5f),
             Gain = gain,
         },
-        Noise(hertz * 6, 0, decay * 0.3f, seed: seed, gain: gain * 0.5f),
+        Noise(hertz * 10, 0, decay * 0.35f, seed: seed, gain: gain * 0.6f),
     ];
 
     /// <summary>A small hard ball on a bat or table: a short, bright tone over a click.</summary>
