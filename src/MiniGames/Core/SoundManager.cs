@@ -81,5 +81,12 @@ public sealed class SoundManager : Behaviour
 
         _instance = this;
         Object.MakePersistent();
+
+        // The music is long to make: begin now, off the frame, so that the first PlayBG does not stall.
+        foreach (var row in SoundData)
+        {
+            if (row.Type == SoundType.BG)
+                row.Clip?.Prepare();
+        }
     }
 }
