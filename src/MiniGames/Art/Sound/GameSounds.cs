@@ -47,7 +47,11 @@ public static class GameSounds
             .. Voice(105, 135, 0.35f, 500, 900, vibrato: 0.7f),
             .. Later(0.42f, Voice(130, 85, 0.55f, 750, 1150, vibrato: 1f, glide: 0.5f)),
         ],
-        SoundType.ManScream => Voice(420, 880, 0.5f, 900, 1500, vibrato: 0.6f, glide: 0.12f),
+        SoundType.ManScream =>
+        [
+            .. Voice(420, 900, 0.22f, 900, 1500, vibrato: 0.6f, glide: 0.1f),
+            .. Later(0.22f, Voice(900, 560, 0.3f, 900, 1500, vibrato: 0.8f, glide: 0.3f)),
+        ],
         SoundType.BowCharge => [Creak(32, 55, 0.75f, 900), Rising(180, 420, 0.75f) with { Gain = 0.35f }],
         SoundType.ReleaseBow => [Twang(110, 0.45f), .. Whoosh(2000, 800, 0.2f, gain: 0.5f)],
         SoundType.CarComeToStop => [Band(2600, 2100, 25, 0.55f, attack: 0.03f), Motor(140, 45, 0.7f) with { Gain = 0.5f }],
