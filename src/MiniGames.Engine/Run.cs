@@ -65,6 +65,7 @@ public sealed class Run : IDisposable
         Graph.StartBehaviours();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        PhysicsWorld.ShowMain();
 
         Graph.Frame();
         Routine.ResumeAll(Routines, inPhysicsStep: false);
@@ -98,6 +99,7 @@ public sealed class Run : IDisposable
     {
         Graph.PhysicsStep();
         Tween.AdvanceAll(Tweens, inPhysicsStep: true);
+        PhysicsWorld.StepMain();
 
         Routine.ResumeAll(Routines, inPhysicsStep: true);
     }
