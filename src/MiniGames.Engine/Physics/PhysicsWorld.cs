@@ -11,7 +11,7 @@ namespace MiniGames.Engine.Physics;
 public sealed partial class PhysicsWorld : IDisposable
 {
     /// <summary>The spin a touching body loses, as a deceleration of its rim in units a second squared.</summary>
-    internal const float RollingResistance = 0.3f;
+    internal const float RollingResistance = 1;
 
     // A body moves at most this share of its thickness in one sub-step, so that it meets thin walls and triggers.
     private const float StepReach = 0.5f;
@@ -124,11 +124,12 @@ public sealed partial class PhysicsWorld : IDisposable
     internal void Leave(Rigidbody rigidbody)
     {
         _bodies.Remove(rigidbody);
-        foreach (var collider in rigidbody.Colliders)
-            Detach(collider);
-        if (rigidbody.Body is { } body && !_world.IsDisposed)
+        while (rigidbody.Colliders.Count > 0)
+            Detach(rigidbody.Colliders[^1]);
+        var body = rigidbody.Body;
+        rigidbody.Destroyed(keepVelocity: !_world.IsDisposed);
+        if (body is not null && !_world.IsDisposed)
             _world.Remove(body);
-        rigidbody.Destroyed();
         _ownersStale = true;
     }
 

@@ -25,6 +25,8 @@ public sealed class Rigidbody : Component
     private (JVector Position, JQuaternion Orientation)? _pushedFrom;
     private JVector _lastPosition;
     private JQuaternion _lastOrientation = JQuaternion.Identity;
+    private Vector3 _moving = Vector3.One;
+    private Vector3 _turning = Vector3.One;
     private float _lastKick;
     private bool _pushed;
     private int _version = -1;
@@ -79,6 +81,12 @@ public sealed class Rigidbody : Component
         {
             field = value;
             Body?.AllowedMotion = Allowed(value);
+            _moving = new(Free(RigidbodyConstraints.FreezePositionX), Free(RigidbodyConstraints.FreezePositionY),
+                Free(RigidbodyConstraints.FreezePositionZ));
+            _turning = new(Free(RigidbodyConstraints.FreezeRotationX), Free(RigidbodyConstraints.FreezeRotationY),
+                Free(RigidbodyConstraints.FreezeRotationZ));
+
+            float Free(RigidbodyConstraints axis) => value.HasFlag(axis) ? 0 : 1;
         }
     }
 
@@ -268,9 +276,9 @@ public sealed class Rigidbody : Component
         (_lastPosition, _lastOrientation, _version) = (body.Position, body.Orientation, Transform.Version);
     }
 
-    internal void Destroyed()
+    internal void Destroyed(bool keepVelocity)
     {
-        if (Body is { } body)
+        if (Body is { } body && keepVelocity)
             (_velocity, _angularVelocity) = (body.Velocity, body.AngularVelocity);
         (Body, World) = (null, null);
         Colliders.Clear();
@@ -370,24 +378,26 @@ public sealed class Rigidbody : Component
             return;
         }
 
+        // Written straight into the body's data: its setters would count as a disturbance and keep it awake.
         body.Damping = (1 - 1 / (1 + Drag * h), 1 - 1 / (1 + AngularDrag * h));
-        var velocity = (Vector3)body.Velocity + _force * (h / Mass);
+        ref var data = ref body.Data;
+        var velocity = (Vector3)data.Velocity + _force * (h / Mass);
 
         // Gravity is taken at mid-steps, so that an arc lands where the formula says however the steps fall.
         if (UseGravity)
             velocity += gravity * ((_lastKick + h) / 2);
         _lastKick = h;
-        body.Velocity = velocity;
+        data.Velocity = velocity * _moving;
         if (_torque != Vector3.Zero)
-            body.AngularVelocity = (Vector3)body.AngularVelocity + JVector.Transform(_torque, body.Data.InverseInertiaWorld) * h;
+            data.AngularVelocity = ((Vector3)data.AngularVelocity + JVector.Transform(_torque, data.InverseInertiaWorld) * h) * _turning;
 
         // A rolling body loses a little spin where it touches, or a ball would roll for ever.
         if (body.Contacts.Count > 0)
         {
-            var spin = (Vector3)body.AngularVelocity;
+            var spin = (Vector3)data.AngularVelocity;
             var speed = spin.Length();
             var loss = PhysicsWorld.RollingResistance * h / MathF.Max(Thickness, 0.05f);
-            body.AngularVelocity = speed > loss ? spin * (1 - loss / speed) : Vector3.Zero;
+            data.AngularVelocity = speed > loss ? spin * (1 - loss / speed) : Vector3.Zero;
         }
     }
 
