@@ -64,6 +64,9 @@ public abstract class Collider : Component
     /// <summary>The owner's transform version when it was last placed.</summary>
     internal int PlacedOwnerVersion { get; set; } = -1;
 
+    /// <summary>Whether it was in place as its body's transform was last moved by the simulation.</summary>
+    internal bool KeepsPlace { get; set; }
+
     /// <summary>Builds the shape of this collider, placed by an affine map into its carrier's space.</summary>
     internal abstract RigidBodyShape Build(in JMatrix linear, in JVector translation);
 

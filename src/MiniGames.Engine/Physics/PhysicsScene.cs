@@ -7,7 +7,7 @@ namespace MiniGames.Engine.Physics;
 public sealed class PhysicsScene : Component
 {
     /// <summary>Its world; freed with the component.</summary>
-    public PhysicsWorld World => field ??= new PhysicsWorld(interpolates: false);
+    public PhysicsWorld World => field ??= Run.Current.Own(new PhysicsWorld(interpolates: false));
 
     /// <summary>Moves an object below this one, keeping its world pose, with its bodies and colliders.</summary>
     public SceneObject Add(SceneObject member)

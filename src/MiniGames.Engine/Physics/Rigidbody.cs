@@ -424,8 +424,20 @@ public sealed class Rigidbody : Component
         if (Transform.Version == _version && Transform.Position == pivot && Transform.Rotation == rotation)
             return;
 
+        // Colliders that were in place stay so: they move with it.
+        foreach (var collider in Colliders)
+        {
+            collider.KeepsPlace = !collider.Stale && collider.PlacedOwnerVersion == _version
+                && collider.PlacedVersion == collider.Transform.Version;
+        }
+
         (Transform.Position, Transform.Rotation) = (pivot, rotation);
         _version = Transform.Version;
+        foreach (var collider in Colliders)
+        {
+            if (collider.KeepsPlace)
+                (collider.PlacedVersion, collider.PlacedOwnerVersion) = (collider.Transform.Version, _version);
+        }
     }
 
     /// <summary>Zeroes the velocity of a body that fell asleep.</summary>
