@@ -22,6 +22,9 @@ public sealed class Run : IDisposable
     /// <summary>The services that live for the whole run.</summary>
     public Container Services { get; } = new();
 
+    /// <summary>The saved settings; in memory alone unless the host gives a store on disk.</summary>
+    public SettingsStore Settings { get; set; } = SettingsStore.InMemory();
+
     /// <summary>Where the host puts what the pointer and the keys do.</summary>
     public InputQueue Input { get; } = new();
 
@@ -36,6 +39,13 @@ public sealed class Run : IDisposable
     internal Roster<Tween> Tweens { get; } = new();
 
     internal Drawing Drawing { get; } = new();
+
+    internal CameraRig Cameras { get; } = new();
+
+    internal EffectSystem Effects { get; } = new();
+
+    /// <summary>Mixes the run's sound; the host pulls it.</summary>
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
@@ -54,6 +64,7 @@ public sealed class Run : IDisposable
     public void Step(float seconds)
     {
         Time.BeginFrame(seconds, Application.IsPaused);
+        Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
 
         if (Application.IsPaused)
@@ -66,6 +77,7 @@ public sealed class Run : IDisposable
         while (Time.BeginPhysicsStep())
             StepPhysics();
         PhysicsWorld.ShowMain();
+        Physics2D.World2D.Interpolate();
 
         Graph.Frame();
         Routine.ResumeAll(Routines, inPhysicsStep: false);
@@ -73,6 +85,8 @@ public sealed class Run : IDisposable
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
 
         Graph.AfterFrame();
+        Cameras.Update();
+        Effects.Advance();
 
         Graph.EndFrame();
     }
@@ -100,6 +114,7 @@ public sealed class Run : IDisposable
         Graph.PhysicsStep();
         Tween.AdvanceAll(Tweens, inPhysicsStep: true);
         PhysicsWorld.StepMain();
+        Physics2D.World2D.Simulate();
 
         Routine.ResumeAll(Routines, inPhysicsStep: true);
     }
