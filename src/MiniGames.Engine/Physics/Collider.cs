@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
@@ -67,6 +68,21 @@ public abstract class Collider : Component
     /// <summary>Whether it was in place as its body's transform was last moved by the simulation.</summary>
     internal bool KeepsPlace { get; set; }
 
+    /// <summary>The point of its surface nearest to a point of the world, or that point itself if it lies inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point)
+    {
+        World?.Sync();
+        if (Shape is not { RigidBody: { } carrier } shape)
+            return point;
+
+        var probe = new PointSupport();
+        JVector at = point;
+        var none = JQuaternion.Identity;
+        return NarrowPhase.Distance(shape, probe, carrier.Orientation, none, carrier.Position, at, out var nearest, out _, out _, out _)
+            ? nearest
+            : point;
+    }
+
     /// <summary>Builds the shape of this collider, placed by an affine map into its carrier's space.</summary>
     internal abstract RigidBodyShape Build(in JMatrix linear, in JVector translation);
 
@@ -121,6 +137,14 @@ public abstract class Collider : Component
             PhysicsWorld.For(Object).Join(this);
         else
             World?.Leave(this);
+    }
+
+    /// <summary>A single point, for distance tests.</summary>
+    private readonly struct PointSupport : ISupportMappable
+    {
+        public void SupportMap(in JVector direction, out JVector result) => result = JVector.Zero;
+
+        public void GetCenter(out JVector point) => point = JVector.Zero;
     }
 
     private static bool IsIdentity(in JMatrix m) =>

@@ -225,7 +225,7 @@ public sealed partial class PhysicsWorld : IDisposable
         var most = 1f;
         foreach (var body in _bodies)
         {
-            if (body.Body is not { IsActive: true } simulated)
+            if (body.Body is not { } simulated || !(simulated.IsActive || body.IsKinematic))
                 continue;
             var reach = ((Vector3)simulated.Velocity).Length() * dt / (StepReach * body.Thickness);
             most = MathF.Max(most, reach);

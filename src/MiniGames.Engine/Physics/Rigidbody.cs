@@ -60,6 +60,7 @@ public sealed class Rigidbody : Component
             if (field == value)
                 return;
             field = value;
+            (_velocity, _angularVelocity) = (Vector3.Zero, Vector3.Zero);
             if (Body is { } body)
             {
                 body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
@@ -273,6 +274,8 @@ public sealed class Rigidbody : Component
         body.Position = Transform.Position;
         body.Velocity = _velocity;
         body.AngularVelocity = _angularVelocity;
+        if (!IsKinematic)
+            (_velocity, _angularVelocity) = (Vector3.Zero, Vector3.Zero);
         (_lastPosition, _lastOrientation, _version) = (body.Position, body.Orientation, Transform.Version);
     }
 

@@ -165,6 +165,12 @@ public sealed class MotionTests
 
         Assert.True(crate.Position.X > 0.5f, $"The crate stayed at {crate.Position.X}.");
         Assert.Equal(0.5f, pusher.Position.Y, 1e-4f);
+
+        var quarter = Angles.Euler(new(0, 90, 0));
+        pusher.MoveRotation(quarter);
+        host.Step(2);
+        Assert.True(MathF.Abs(Quaternion.Dot(quarter, pusher.Rotation)) > 0.9999f);
+        Assert.Equal(Vector3.Zero, pusher.AngularVelocity);
     }
 
     [Fact]

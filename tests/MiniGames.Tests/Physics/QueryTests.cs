@@ -65,6 +65,20 @@ public sealed class QueryTests
         Assert.Empty(Space.OverlapSphere(new(0, 0, 7.5f), 1.9f));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, 4.5f)]
+    [InlineData(3, 0, 5, 0.5f, 0, 5)]
+    [InlineData(0.2f, 0.1f, 5, 0.2f, 0.1f, 5)]
+    public void The_closest_point_of_a_collider_lies_on_its_surface_or_is_the_point_inside_it(
+        float x, float y, float z, float nearestX, float nearestY, float nearestZ)
+    {
+        using var host = new HeadlessHost();
+        Lane();
+        var near = Space.OverlapSphere(new(0, 0, 5), 0.1f)[0];
+
+        Assert.Equal(new Vector3(nearestX, nearestY, nearestZ), near.ClosestPoint(new(x, y, z)), new Near(1e-3f));
+    }
+
     [Fact]
     public void A_collider_follows_a_scaled_and_moved_parent_in_the_same_frame()
     {
