@@ -36,12 +36,15 @@ public sealed class ContactTests
         Assert.Empty(zone.Heard);
     }
 
-    [Fact]
-    public void A_falling_ball_hits_the_floor_once_and_both_hear_it_with_the_impact()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_falling_ball_hits_the_floor_once_and_both_hear_it_with_the_impact(bool ballFirst)
     {
         using var host = new HeadlessHost();
+        var ball = ballFirst ? Props.Ball(new(0, 2, 0)) : null;
         var floor = Props.Floor().Listen();
-        var ball = Props.Ball(new(0, 2, 0));
+        ball ??= Props.Ball(new(0, 2, 0));
         var ballHeard = ball.Object.Listen();
 
         host.RunFor(2);
@@ -92,6 +95,25 @@ public sealed class ContactTests
 
         Assert.Equal("enter floor", cartHeard.Heard[0]);
         Assert.Equal("enter floor", wheelHeard.Heard[0]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sleeping_body_falls_when_the_static_floor_under_it_moves_away_or_goes(bool destroy)
+    {
+        using var host = new HeadlessHost();
+        var floor = Props.Floor();
+        var crate = Props.Crate(new(0, 0.5f, 0));
+        host.RunUntil(() => crate.IsSleeping);
+
+        if (destroy)
+            floor.Destroy();
+        else
+            floor.Transform.Position = new(0, -3, 0);
+        host.RunFor(0.5f);
+
+        Assert.True(crate.Position.Y < -0.3f, $"The crate stayed at {crate.Position.Y}.");
     }
 
     [Fact]
