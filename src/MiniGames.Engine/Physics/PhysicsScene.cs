@@ -6,7 +6,7 @@ namespace MiniGames.Engine.Physics;
 /// </summary>
 public sealed class PhysicsScene : Component
 {
-    /// <summary>Its world; freed with the component.</summary>
+    /// <summary>Its world, freed with the component; objects made below it belong to it from the start.</summary>
     public PhysicsWorld World => field ??= Run.Current.Own(new PhysicsWorld(interpolates: false));
 
     /// <summary>Moves an object below this one, keeping its world pose, with its bodies and colliders.</summary>

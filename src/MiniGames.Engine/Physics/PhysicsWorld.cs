@@ -103,7 +103,7 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         for (var at = member; at is not null; at = at.Parent)
         {
-            if (at.Find<PhysicsScene>() is { IsLive: true } scene)
+            if (at.Find<PhysicsScene>() is { IsDestroyed: false } scene)
                 return scene.World;
         }
 

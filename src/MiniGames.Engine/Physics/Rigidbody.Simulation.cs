@@ -46,8 +46,7 @@ public sealed partial class Rigidbody
                 _pushedFrom ??= (body.Position, body.Orientation);
                 body.Position = target;
                 body.Orientation = rotation;
-                _targetPosition ??= Transform.Position;
-                _targetRotation ??= rotation;
+                (_targetPosition, _targetRotation) = (Transform.Position, rotation);
             }
             else
                 Place(body, target, rotation);
@@ -73,6 +72,11 @@ public sealed partial class Rigidbody
         var body = Body!;
         var pivot = Transform.Position;
         var rotation = Transform.Rotation;
+
+        // Unless its transform was moved by hand, it stays where the simulation has it, which the transform lags.
+        var followed = Transform.Version == _version;
+        var simulatedPivot = Pivot(body.Position, body.Orientation);
+        var simulatedRotation = (Quaternion)body.Orientation;
         if (body.Shapes.Count > 0)
             body.ClearShapes(MassInertiaUpdateMode.Preserve);
 
@@ -103,7 +107,16 @@ public sealed partial class Rigidbody
         if (Colliders.Count == 0)
             Thickness = 0.5f;
         body.SetMassInertia(Mass);
-        Place(body, pivot + rotation.Turn(com), rotation);
+        if (followed)
+        {
+            var shift = simulatedPivot + simulatedRotation.Turn(com) - (Vector3)body.Position;
+            body.Position = (Vector3)body.Position + shift;
+            _lastPosition = (Vector3)_lastPosition + shift;
+            if (!IsKinematic)
+                body.SetActivationState(true);
+        }
+        else
+            Place(body, pivot + rotation.Turn(com), rotation);
         _version = Transform.Version;
         Stale = false;
     }

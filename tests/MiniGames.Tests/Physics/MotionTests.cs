@@ -149,6 +149,26 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_body_whose_shape_or_mass_changes_in_flight_keeps_its_simulated_course()
+    {
+        using var host = new HeadlessHost();
+        var ball = Props.Ball(Vector3.Zero);
+        ball.UseGravity = false;
+        ball.Velocity = new(2, 0, 0);
+        host.Step(7);
+
+        ball.Mass = 3;
+        var tail = new SceneObject("tail");
+        tail.Add(new SphereCollider { Radius = 0.25f, Center = new(-0.5f, 0, 0) });
+        ball.Object.Add(tail);
+        host.Step(8);
+
+        Assert.Equal(2 * 0.02f * 12, ball.Position.X, 1e-3f);
+        Assert.Equal(new Vector3(2, 0, 0), ball.Velocity, new Near(1e-3f));
+        Assert.Equal(-0.25f, ball.CenterOfMass.X, 1e-3f);
+    }
+
+    [Fact]
     public void A_kinematic_body_moved_by_hand_pushes_a_dynamic_one()
     {
         using var host = new HeadlessHost();

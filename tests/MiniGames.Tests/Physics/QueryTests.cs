@@ -137,7 +137,7 @@ public sealed class QueryTests
         for (var i = 0; i < 100; i++)
             scene.Step(0.02f);
 
-        // Its floor is not this world's floor, and it falls as the formula says.
+        // The main world's floor is not in it, and the ghost falls as the formula says.
         Assert.Equal(new Vector3(6, 10 - 9.81f * 2 * 2 / 2, 0), ghost.Position, new Near(1e-3f));
         Assert.Equal(ghost.Position, ghost.Transform.Position, new Near(1e-4f));
     }
