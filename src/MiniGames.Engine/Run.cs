@@ -40,6 +40,8 @@ public sealed class Run : IDisposable
 
     internal Drawing Drawing { get; } = new();
 
+    internal Animating Animating { get; } = new();
+
     internal CameraRig Cameras { get; } = new();
 
     internal EffectSystem Effects { get; } = new();
@@ -66,6 +68,7 @@ public sealed class Run : IDisposable
         Time.BeginFrame(seconds, Application.IsPaused);
         Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
+        UIEvents.Route();
 
         if (Application.IsPaused)
         {
@@ -83,6 +86,7 @@ public sealed class Run : IDisposable
         Routine.ResumeAll(Routines, inPhysicsStep: false);
         Tasks.Continue();
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
+        Animating.Advance();
 
         Graph.AfterFrame();
         Cameras.Update();
