@@ -62,6 +62,12 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         const string NoDisplay = "Mini Games needs a display with OpenGL 3.3 and could not find one.";
         problem = null;
+        if (!DisplayCheck.Available())
+        {
+            problem = NoDisplay;
+            return null;
+        }
+
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(NaturalWidth, NaturalHeight, Title);

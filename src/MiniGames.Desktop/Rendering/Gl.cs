@@ -10,7 +10,7 @@ internal sealed unsafe class Gl
     public const uint PolygonOffsetFill = 0x8037, Multisample = 0x809D;
     public const uint Zero = 0, One = 1, SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, DstColor = 0x0306;
     public const uint Less = 0x0201, LessEqual = 0x0203;
-    public const uint Back = 0x0405, Cw = 0x0900;
+    public const uint Back = 0x0405, Cw = 0x0900, Ccw = 0x0901;
     public const uint ArrayBuffer = 0x8892, ElementArrayBuffer = 0x8893, StaticDraw = 0x88E4, StreamDraw = 0x88E0;
     public const uint Float = 0x1406, UnsignedByte = 0x1401, UnsignedInt = 0x1405, Triangles = 0x0004;
     public const uint VertexShader = 0x8B31, FragmentShader = 0x8B30, CompileStatus = 0x8B81, LinkStatus = 0x8B82;

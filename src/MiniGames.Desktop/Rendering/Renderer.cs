@@ -9,6 +9,10 @@ namespace MiniGames.Desktop.Rendering;
 internal sealed unsafe class Renderer : IDisposable
 {
     private const float MeshTextureScale = 2;
+    private const int ShadowMapSize = 1024;
+
+    // How far apart the shadow lookups are, in texels: wider gives softer edges.
+    private const float ShadowSpread = 1;
 
     // A mesh much lower than it is wide is ground to the blob shadows: it takes them and casts none.
     private const float FlatShare = 0.15f;
@@ -33,6 +37,7 @@ internal sealed unsafe class Renderer : IDisposable
     private RenderTarget? _scene;
     private RenderTarget? _final;
     private FrameCounts _counts;
+    private int _castersDrawn;
 
     public Renderer(Gl gl)
     {
@@ -167,11 +172,12 @@ internal sealed unsafe class Renderer : IDisposable
             _final = new RenderTarget(_gl, width, height, 0, depth: false);
         }
 
-        var shadowSize = Quality >= 1 ? 2048 : 0;
+        var shadowSize = Quality >= 1 ? ShadowMapSize : 0;
         if (_shadowMap?.Size != shadowSize)
         {
             _shadowMap?.Dispose();
             _shadowMap = shadowSize > 0 ? new ShadowMap(_gl, shadowSize) : null;
+            _castersDrawn = 0;
         }
     }
 
@@ -186,7 +192,13 @@ internal sealed unsafe class Renderer : IDisposable
         if (shadows)
         {
             FitShadows(camera, aspect, sceneMin, sceneMax);
-            DrawShadowMap(view.Meshes);
+            var casters = CastersSignature(view.Meshes);
+            if (casters != _castersDrawn)
+            {
+                DrawShadowMap(view.Meshes);
+                _castersDrawn = casters;
+            }
+
             _scene!.Bind();
         }
 
@@ -286,6 +298,23 @@ internal sealed unsafe class Renderer : IDisposable
         _shadowMap!.Fit(Vector3.Normalize(Lighting.SunDirection), sceneMin, sceneMax, corners);
     }
 
+    /// <summary>Tells whether the shadow map would come out as last drawn: same sun view, casters, poses and shapes.</summary>
+    private int CastersSignature(ReadOnlySpan<MeshDraw> meshes)
+    {
+        var signature = new HashCode();
+        signature.Add(_shadowMap!.ViewProj);
+        for (var i = 0; i < meshes.Length; i++)
+        {
+            if (!meshes[i].CastsShadow || _items[i].Transparent)
+                continue;
+            signature.Add(meshes[i].World);
+            signature.Add(_items[i].Gpu);
+            signature.Add(_items[i].Gpu.Version);
+        }
+
+        return signature.ToHashCode();
+    }
+
     private void DrawShadowMap(ReadOnlySpan<MeshDraw> meshes)
     {
         _shadowMap!.Bind();
@@ -293,7 +322,10 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.Clear(Gl.DepthBufferBit);
         _gl.Enable(Gl.DepthTest);
         _gl.DepthFunc(Gl.LessEqual);
-        _gl.Disable(Gl.CullFaceCap);
+        // The sun's view holds no mirror, unlike the camera's, so its front faces wind the other way round.
+        _gl.FrontFace(Gl.Ccw);
+        _gl.CullFace(Gl.Back);
+        _gl.Enable(Gl.CullFaceCap);
         _gl.Disable(Gl.Blend);
         _gl.Enable(Gl.PolygonOffsetFill);
         _gl.PolygonOffset(1.5f, 3);
@@ -329,7 +361,7 @@ internal sealed unsafe class Renderer : IDisposable
         if (shadows)
         {
             _lit.Set("uLightViewProj", _shadowMap!.ViewProj);
-            _lit.Set("uShadowTexel", new Vector2(1f / _shadowMap.Size));
+            _lit.Set("uShadowTexel", new Vector2(ShadowSpread / _shadowMap.Size));
             _lit.Set("uNormalOffset", _shadowMap.TexelWorldSize * 1.5f);
             _gl.ActiveTexture(Gl.Texture0 + 1);
             _gl.BindTexture(Gl.Texture2D, _shadowMap.Texture);
@@ -381,7 +413,7 @@ internal sealed unsafe class Renderer : IDisposable
             var colour = ShadowColour.Faded(Lighting.ShadowStrength * 0.85f * fade).Pack();
             var centre = new Vector3((item.Min.X + item.Max.X) / 2, ground + 0.01f, (item.Min.Z + item.Max.Z) / 2)
                 + lean * (height + size.Y * 0.25f);
-            var half = new Vector3(size.X, 0, size.Z) * (0.62f + height * 0.1f) + new Vector3(0.08f, 0, 0.08f);
+            var half = new Vector3(size.X, 0, size.Z) * (0.72f + height * 0.1f) + new Vector3(0.1f, 0, 0.1f);
             _blobs.Quad(style,
                 new FlatVertex(centre + new Vector3(-half.X, 0, -half.Z), new(0, 0), colour),
                 new FlatVertex(centre + new Vector3(half.X, 0, -half.Z), new(1, 0), colour),
@@ -436,7 +468,7 @@ internal sealed unsafe class Renderer : IDisposable
     private static void PaintBlob(SKCanvas canvas)
     {
         using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 32,
-            [SKColors.White, new SKColor(255, 255, 255, 150), SKColors.Transparent], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+            [SKColors.White, new SKColor(255, 255, 255, 200), SKColors.Transparent], [0, 0.5f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawRect(0, 0, 64, 64, paint);
     }

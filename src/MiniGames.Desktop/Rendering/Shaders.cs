@@ -90,7 +90,7 @@ internal static class Shaders
                 vec3 fill = mix(uGround, uSky, n.y * 0.5 + 0.5);
                 vec3 toEye = normalize(uEye - vWorld);
                 float highlight = pow(max(dot(n, normalize(toSun + toEye)), 0.0), mix(10.0, 90.0, uGloss));
-                colour = albedo.rgb * (fill * 0.62 + uSun * sun * 0.68)
+                colour = albedo.rgb * (fill * 0.72 + uSun * sun * 0.62)
                        + uSun * (uGloss * 0.4 * highlight * sun) + uGlow;
             }
 

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using MiniGames.Desktop.Preview;
+using SkiaSharp;
+
+namespace MiniGames.Tests.Desktop;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests(WindowFixture window)
+{
+    private static readonly Color Sky = Color.Hex(0x8FD3F4);
+    private static readonly Color Red = Color.Hex(0xE94B4B);
+
+    // A blob lies right under the box; a shadow map follows the sun, which shines from the left and from behind.
+    [WindowTheory]
+    [InlineData(0, 0, -1.15f)]
+    [InlineData(1, 1.3f, -1.2f)]
+    [InlineData(2, 1.3f, -1.2f)]
+    public void A_frame_shows_the_sky_a_lit_box_and_the_soft_shadow_it_throws(int quality, float shadeX, float shadeZ)
+    {
+        using var game = new HeadlessHost();
+        Lighting.SunDirection = Vector3.Normalize(new(0.55f, -1, -0.3f));
+        var camera = BoxOnTheGround();
+        window.Host.Quality = quality;
+
+        window.Frames(game, 3);
+        using var shot = Screenshot();
+
+        Assert.Equal(quality, window.Host.LastFrame.Quality);
+        AssertNear(Sky, shot.GetPixel(4, 4), 0.15f);
+        var top = At(shot, camera, new(0, 1, 0));
+        Assert.True(top.Red > 150 && top.Red > top.Green + 60 && top.Red > top.Blue + 60, $"The box's top is {top}.");
+
+        var shaded = Brightness(At(shot, camera, new(shadeX, 0, shadeZ)));
+        var lit = Brightness(At(shot, camera, new(-1.4f, 0, -1.6f)));
+        Assert.InRange(shaded, lit * 0.3f, lit * 0.9f);
+    }
+
+    [WindowFact]
+    public void A_real_click_reaches_the_run_at_its_place_on_the_logical_screen()
+    {
+        using var game = new HeadlessHost();
+        var recorder = new SceneObject("Recorder");
+        var presses = recorder.Add(new PressRecorder());
+        Scene.Add(recorder);
+        var target = new Vector2(Screen.Width * 0.3f, 1400);
+        window.Frames(game, 1);
+
+        var onDesktop = window.Host.Position + window.Host.ScreenToWindow(target);
+        Xdotool("mousemove", $"{MathF.Round(onDesktop.X)}", $"{MathF.Round(onDesktop.Y)}");
+        window.Frames(game, 2);
+        Xdotool("mousedown", "1");
+        window.Frames(game, 2);
+        Xdotool("mouseup", "1");
+        window.Frames(game, 2);
+
+        var press = Assert.Single(presses.Presses);
+        Assert.InRange(Vector2.Distance(press, target), 0, 2.5f);
+    }
+
+    private static Camera BoxOnTheGround()
+    {
+        var root = new SceneObject("Known scene");
+        var camera = new SceneObject("Camera");
+        var lens = camera.Add(new Camera { FieldOfView = 40, Background = Sky });
+        camera.Transform.Position = new(0, 7, -6);
+        camera.Transform.LookAt(new(0, 0.3f, 0));
+        root.Add(camera);
+        root.Add(Solid(RoundedBox.Of(new(8, 0.2f, 8), 0.05f), new(0.85f, 0.85f, 0.88f), new(0, -0.1f, 0), casts: false));
+        root.Add(Solid(RoundedBox.Of(new(2, 1, 2), 0.15f), Red, new(0, 0.5f, 0), casts: true));
+        Scene.Add(root);
+        return lens;
+    }
+
+    private static SceneObject Solid(Mesh mesh, Color colour, Vector3 at, bool casts)
+    {
+        var solid = new SceneObject("Solid");
+        solid.Transform.Position = at;
+        solid.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Color = colour }, CastsShadow = casts });
+        return solid;
+    }
+
+    private SKBitmap Screenshot()
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"mini-games-frame-{Environment.ProcessId}.png");
+        window.Host.SaveScreenshot(path);
+        try
+        {
+            return SKBitmap.Decode(path);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    private static SKColor At(SKBitmap shot, Camera camera, Vector3 world)
+    {
+        var point = camera.WorldToScreen(world) * (shot.Height / (float)Screen.Height);
+        return shot.GetPixel((int)point.X, shot.Height - 1 - (int)point.Y);
+    }
+
+    private static float Brightness(SKColor c) => 0.299f * c.Red + 0.587f * c.Green + 0.114f * c.Blue;
+
+    private static void AssertNear(Color expected, SKColor actual, float tolerance)
+    {
+        var difference = MathF.Max(MathF.Abs(expected.R - actual.Red / 255f),
+            MathF.Max(MathF.Abs(expected.G - actual.Green / 255f), MathF.Abs(expected.B - actual.Blue / 255f)));
+        Assert.True(difference <= tolerance, $"Expected about {(SKColor)expected}, saw {actual}.");
+    }
+
+    private static void Xdotool(params string[] args)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", args) { RedirectStandardError = true })!;
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', args)}: {tool.StandardError.ReadToEnd()}");
+    }
+}
