@@ -22,6 +22,9 @@ public sealed class Run : IDisposable
     /// <summary>The services that live for the whole run.</summary>
     public Container Services { get; } = new();
 
+    /// <summary>The saved settings; in memory alone unless the host gives a store on disk.</summary>
+    public SettingsStore Settings { get; set; } = SettingsStore.InMemory();
+
     /// <summary>Where the host puts what the pointer and the keys do.</summary>
     public InputQueue Input { get; } = new();
 
@@ -36,6 +39,13 @@ public sealed class Run : IDisposable
     internal Roster<Tween> Tweens { get; } = new();
 
     internal Drawing Drawing { get; } = new();
+
+    internal CameraRig Cameras { get; } = new();
+
+    internal EffectSystem Effects { get; } = new();
+
+    /// <summary>Mixes the run's sound; the host pulls it.</summary>
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
@@ -54,6 +64,7 @@ public sealed class Run : IDisposable
     public void Step(float seconds)
     {
         Time.BeginFrame(seconds, Application.IsPaused);
+        Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
 
         if (Application.IsPaused)
@@ -72,6 +83,8 @@ public sealed class Run : IDisposable
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
 
         Graph.AfterFrame();
+        Cameras.Update();
+        Effects.Advance();
 
         Graph.EndFrame();
     }
