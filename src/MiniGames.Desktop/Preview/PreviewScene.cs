@@ -1,3 +1,5 @@
+using MiniGames.Art.Shapes;
+
 namespace MiniGames.Desktop.Preview;
 
 /// <summary>A small parking lot of rounded toy cars that shows what the renderer does, until the game brings its own.</summary>
@@ -66,7 +68,7 @@ public static class PreviewScene
         box.Transform.LocalPosition = at;
         box.Add(new MeshRenderer
         {
-            Mesh = RoundedBox.Of(size, radius),
+            Mesh = Shape.RoundedBox(size, radius, segments: 8),
             Material = new Material { Color = colour, Gloss = gloss },
             CastsShadow = casts,
         });

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using MiniGames.Desktop.Preview;
+using MiniGames.Art.Shapes;
 using SkiaSharp;
 
 namespace MiniGames.Tests.Desktop;
@@ -36,6 +36,35 @@ public sealed class WindowTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void The_screen_list_lies_over_the_world_upright_in_logical_pixels_and_keeps_to_its_clip()
+    {
+        using var game = new HeadlessHost();
+        BoxOnTheGround();
+        var flag = new Sprite("two bands", new(10, 10), canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Yellow };
+            canvas.DrawRect(0, 0, 10, 5, paint);
+            paint.Color = SKColors.Blue;
+            canvas.DrawRect(0, 5, 10, 5, paint);
+        });
+        var drawer = new ScreenQuads();
+        drawer.Quads.Add((new FlatStyle(flag), new(100, 100, 500, 500), Color.White));
+        drawer.Quads.Add((new FlatStyle(null, Clip: new(600, 0, 800, 1920)), new(500, 1200, 900, 1300), Color.Hex(0x00FF00)));
+        var ui = new SceneObject("UI");
+        ui.Add(drawer);
+        Scene.Add(ui);
+
+        window.Frames(game, 2);
+        using var shot = Screenshot();
+
+        AssertNear(Color.Hex(0xFFFF00), OnScreen(shot, new(300, 450)), 0.1f);
+        AssertNear(Color.Hex(0x0000FF), OnScreen(shot, new(300, 150)), 0.1f);
+        AssertNear(Color.Hex(0x00FF00), OnScreen(shot, new(700, 1250)), 0.1f);
+        Assert.NotEqual(OnScreen(shot, new(700, 1250)), OnScreen(shot, new(550, 1250)));
+        Assert.NotEqual(OnScreen(shot, new(700, 1250)), OnScreen(shot, new(850, 1250)));
+    }
+
+    [WindowFact]
     public void A_real_click_reaches_the_run_at_its_place_on_the_logical_screen()
     {
         using var game = new HeadlessHost();
@@ -65,8 +94,8 @@ public sealed class WindowTests(WindowFixture window)
         camera.Transform.Position = new(0, 7, -6);
         camera.Transform.LookAt(new(0, 0.3f, 0));
         root.Add(camera);
-        root.Add(Solid(RoundedBox.Of(new(8, 0.2f, 8), 0.05f), new(0.85f, 0.85f, 0.88f), new(0, -0.1f, 0), casts: false));
-        root.Add(Solid(RoundedBox.Of(new(2, 1, 2), 0.15f), Red, new(0, 0.5f, 0), casts: true));
+        root.Add(Solid(Shape.RoundedBox(new(8, 0.2f, 8), 0.05f), new(0.85f, 0.85f, 0.88f), new(0, -0.1f, 0), casts: false));
+        root.Add(Solid(Shape.RoundedBox(new(2, 1, 2), 0.15f), Red, new(0, 0.5f, 0), casts: true));
         Scene.Add(root);
         return lens;
     }
@@ -95,7 +124,12 @@ public sealed class WindowTests(WindowFixture window)
 
     private static SKColor At(SKBitmap shot, Camera camera, Vector3 world)
     {
-        var point = camera.WorldToScreen(world) * (shot.Height / (float)Screen.Height);
+        return OnScreen(shot, camera.WorldToScreen(world).XY());
+    }
+
+    private static SKColor OnScreen(SKBitmap shot, Vector2 logical)
+    {
+        var point = logical * (shot.Height / (float)Screen.Height);
         return shot.GetPixel((int)point.X, shot.Height - 1 - (int)point.Y);
     }
 
