@@ -139,6 +139,9 @@ public sealed unsafe class DesktopHost : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Asks for a new size of the window, in its own pixels; it takes effect within a frame or two.</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     /// <summary>Writes the last frame's picture, without the letterbox, as a PNG file.</summary>
     public void SaveScreenshot(string path) => _renderer.SavePng(path);
 
@@ -149,14 +152,6 @@ public sealed unsafe class DesktopHost : IDisposable
         var real = point * DpiScale();
         var fromBottom = Raylib.GetRenderHeight() - real.Y;
         return new Vector2(real.X - x, fromBottom - y) * (Engine.Screen.Height / (float)height);
-    }
-
-    /// <summary>Takes a point of the logical screen to the window's own pixels from its top left.</summary>
-    public Vector2 ScreenToWindow(Vector2 point)
-    {
-        var (x, y, _, height) = Viewport;
-        var real = point * (height / (float)Engine.Screen.Height) + new Vector2(x, y);
-        return new Vector2(real.X, Raylib.GetRenderHeight() - real.Y) / DpiScale();
     }
 
     /// <summary>Closes the window.</summary>

@@ -22,6 +22,13 @@ public sealed class WindowFixture : IDisposable
 
     public DesktopHost Host => _host ?? throw new InvalidOperationException(NoDisplay);
 
+    /// <summary>Gives the window a size, for as long as a test needs it; disposing puts back the natural one.</summary>
+    public IDisposable Resize(int width, int height)
+    {
+        Host.Resize(width, height);
+        return new Restore(Host);
+    }
+
     /// <summary>Runs frames of a stepped clock in the window.</summary>
     public void Frames(HeadlessHost game, int count)
     {
@@ -30,4 +37,9 @@ public sealed class WindowFixture : IDisposable
     }
 
     public void Dispose() => _host?.Dispose();
+
+    private sealed class Restore(DesktopHost host) : IDisposable
+    {
+        public void Dispose() => host.Resize(540, 960);
+    }
 }

@@ -64,17 +64,26 @@ public sealed class WindowTests(WindowFixture window)
         Assert.NotEqual(OnScreen(shot, new(700, 1250)), OnScreen(shot, new(850, 1250)));
     }
 
-    [WindowFact]
-    public void A_real_click_reaches_the_run_at_its_place_on_the_logical_screen()
+    // The natural shape, one so wide that bars flank the screen, and one so narrow that bars lie above and below.
+    [WindowTheory]
+    [InlineData(540, 960, 1080)]
+    [InlineData(900, 900, 1440)]
+    [InlineData(360, 1000, 768)]
+    public void A_real_click_reaches_the_run_at_its_place_on_the_logical_screen(int width, int height, int screenWidth)
     {
         using var game = new HeadlessHost();
+        using var size = window.Resize(width, height);
         var recorder = new SceneObject("Recorder");
         var presses = recorder.Add(new PressRecorder());
         Scene.Add(recorder);
+        window.Frames(game, 3);
+        Assert.Equal(screenWidth, Screen.Width);
         var target = new Vector2(Screen.Width * 0.3f, 1400);
-        window.Frames(game, 1);
 
-        var onDesktop = window.Host.Position + window.Host.ScreenToWindow(target);
+        // Where the target lies in the window: the logical screen is as large as fits, centred, with bars beside it.
+        var scale = MathF.Min((float)width / screenWidth, height / 1920f);
+        var bars = new Vector2(width - screenWidth * scale, height - 1920 * scale) / 2;
+        var onDesktop = window.Host.Position + new Vector2(bars.X + target.X * scale, height - bars.Y - target.Y * scale);
         Xdotool("mousemove", $"{MathF.Round(onDesktop.X)}", $"{MathF.Round(onDesktop.Y)}");
         window.Frames(game, 2);
         Xdotool("mousedown", "1");
