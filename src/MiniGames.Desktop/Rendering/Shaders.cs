@@ -77,7 +77,8 @@ internal static class Shaders
 
         void main()
         {
-            vec4 albedo = uTint * vColor * texture(uTexture, vUV);
+            vec4 picture = texture(uTexture, vUV);
+            vec4 albedo = uTint * vColor * vec4(picture.rgb / max(picture.a, 0.0001), picture.a);
             vec3 colour = albedo.rgb;
             if (uLit != 0)
             {
