@@ -133,11 +133,14 @@ public sealed unsafe class DesktopHost : IDisposable
             var milliseconds = (_clock.Elapsed.TotalSeconds - start) * 1000;
             LastFrame = new FrameStats(_renderer.DrawCalls, _renderer.Triangles, milliseconds, _renderer.Quality);
             if (AdaptsQuality)
-                _governor.Record(milliseconds, 1000.0 / Math.Max(Application.TargetFrameRate, 1));
+                _governor.Record(milliseconds, 1000.0 / (Application.TargetFrameRate > 0 ? Application.TargetFrameRate : 60));
         }
 
         Raylib.EndDrawing();
     }
+
+    /// <summary>How many meshes and pictures the renderer holds on the graphics card.</summary>
+    internal (int Meshes, int Pictures) Held => _renderer.Held;
 
     /// <summary>Asks for a new size of the window, in its own pixels; it takes effect within a frame or two.</summary>
     public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);

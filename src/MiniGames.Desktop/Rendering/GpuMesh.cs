@@ -10,9 +10,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
 
-    public GpuMesh(Gl gl)
+    public GpuMesh(Gl gl, object key)
     {
-        _gl = gl;
+        (_gl, Key) = (gl, key);
         uint vao, vertices, indices;
         gl.GenVertexArrays(1, &vao);
         gl.GenBuffers(1, &vertices);
@@ -32,8 +32,16 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(0);
     }
 
-    /// <summary>The <see cref="Mesh.Version"/> it was built at.</summary>
+    /// <summary>The key it is kept under: a mesh's own key, or the mesh itself once it has changed.</summary>
+    public object Key { get; }
+
+    /// <summary>The <see cref="Mesh.Version"/> it was built at, or −1 before it is built.</summary>
     public int Version { get; set; } = -1;
+
+    /// <summary>The frame it was last drawn in.</summary>
+    public int LastUsed { get; set; }
+
+    public bool IsFreed { get; private set; }
 
     public int IndexCount { get; private set; }
 
@@ -66,6 +74,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        if (IsFreed)
+            return;
+        IsFreed = true;
         uint vao = _vao, vertices = _vertices, indices = _indices;
         _gl.DeleteVertexArrays(1, &vao);
         _gl.DeleteBuffers(1, &vertices);

@@ -97,7 +97,12 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.Disable(Gl.DepthTest);
         _flat.Draw(list.Screen, screen, height / (float)Screen.Height, clips: true, ref _counts);
         _gl.BindFramebuffer(Gl.Framebuffer, 0);
+        _meshes.EndFrame();
+        _sprites.EndFrame();
     }
+
+    /// <summary>How many meshes and pictures are held on the graphics card.</summary>
+    public (int Meshes, int Pictures) Held => (_meshes.Count, _sprites.Count);
 
     /// <summary>Copies the last picture into the window's own framebuffer at an offset, black around it.</summary>
     public void Present(int windowWidth, int windowHeight, int x, int y)

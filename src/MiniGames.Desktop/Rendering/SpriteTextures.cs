@@ -2,13 +2,19 @@ using SkiaSharp;
 
 namespace MiniGames.Desktop.Rendering;
 
-/// <summary>Paints sprites into textures at the size they are seen at, one texture per key and size.</summary>
+/// <summary>
+/// Paints sprites into textures at the size they are seen at, one texture per key and size. Textures unused for a
+/// while are freed, so changing text does not pile them up.
+/// </summary>
 internal sealed unsafe class SpriteTextures : IDisposable
 {
     private const int Largest = 4096;
+    private const int SweepEvery = 256;
+    private const int KeepUnused = 600;
 
     private readonly Gl _gl;
-    private readonly Dictionary<(object Key, int Width, int Height), uint> _textures = [];
+    private readonly Dictionary<(object Key, int Width, int Height), Painted> _painted = [];
+    private int _frame;
 
     public SpriteTextures(Gl gl)
     {
@@ -20,26 +26,48 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// <summary>A single white texel, for what has no picture.</summary>
     public uint White { get; }
 
+    /// <summary>How many pictures have textures.</summary>
+    public int Count => _painted.Count;
+
     /// <summary>The sprite's texture when each of its logical pixels covers <paramref name="scale"/> real ones.</summary>
     public uint Get(Sprite sprite, float scale)
     {
         var width = Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, Largest);
         var height = Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, Largest);
-        if (sprite.HostData is Painted painted && painted.Width == width && painted.Height == height)
-            return painted.Texture;
+        if (sprite.HostData is not Painted painted || painted.IsFreed || painted.Width != width || painted.Height != height)
+        {
+            if (!_painted.TryGetValue((sprite.Key, width, height), out painted!))
+                _painted[(sprite.Key, width, height)] = painted = new Painted(width, height, Paint(sprite, width, height));
+            sprite.HostData = painted;
+        }
 
-        if (!_textures.TryGetValue((sprite.Key, width, height), out var texture))
-            _textures[(sprite.Key, width, height)] = texture = Paint(sprite, width, height);
-        sprite.HostData = new Painted(width, height, texture);
-        return texture;
+        painted.LastUsed = _frame;
+        return painted.Texture;
+    }
+
+    /// <summary>Counts a frame, and now and then frees the textures that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        if (++_frame % SweepEvery != 0)
+            return;
+
+        foreach (var (key, painted) in _painted)
+        {
+            if (_frame - painted.LastUsed > KeepUnused)
+            {
+                Delete(painted.Texture);
+                painted.IsFreed = true;
+                _painted.Remove(key);
+            }
+        }
     }
 
     public void Dispose()
     {
-        foreach (var texture in _textures.Values)
-            Delete(texture);
+        foreach (var painted in _painted.Values)
+            Delete(painted.Texture);
         Delete(White);
-        _textures.Clear();
+        _painted.Clear();
     }
 
     private uint Paint(Sprite sprite, int width, int height)
@@ -49,7 +77,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
         {
             canvas.Clear(SKColors.Transparent);
             canvas.Scale(width / MathF.Max(sprite.Size.X, 1e-3f), height / MathF.Max(sprite.Size.Y, 1e-3f));
-            sprite.Paint(canvas);
+            Guard.Call(static item => item.Sprite.Paint(item.Canvas), (Sprite: sprite, Canvas: canvas));
         }
 
         return Upload((void*)bitmap.GetPixels(), width, height, sprite.Tiles);
@@ -73,5 +101,16 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private void Delete(uint texture) => _gl.DeleteTextures(1, &texture);
 
-    private sealed record Painted(int Width, int Height, uint Texture);
+    private sealed class Painted(int width, int height, uint texture)
+    {
+        public int Width => width;
+
+        public int Height => height;
+
+        public uint Texture => texture;
+
+        public int LastUsed { get; set; }
+
+        public bool IsFreed { get; set; }
+    }
 }
