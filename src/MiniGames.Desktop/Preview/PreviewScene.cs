@@ -12,7 +12,6 @@ public static class PreviewScene
     public static SceneObject Build(int cars = 10)
     {
         var root = new SceneObject("Preview");
-        Lighting.SunDirection = Vector3.Normalize(new(0.55f, -1, -0.3f));
 
         var camera = new SceneObject("Camera");
         camera.Add(new Camera { FieldOfView = 42, Background = Color.Hex(0x9ED8F5) });

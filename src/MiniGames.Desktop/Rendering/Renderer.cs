@@ -68,7 +68,7 @@ internal sealed unsafe class Renderer : IDisposable
     {
         _counts = default;
         PrepareTargets(width, height);
-        var aspect = (float)width / height;
+        var aspect = Screen.Aspect;
 
         _scene!.Bind();
         _gl.DepthMask(1);
