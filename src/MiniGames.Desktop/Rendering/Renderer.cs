@@ -14,11 +14,6 @@ internal sealed unsafe class Renderer : IDisposable
     // How far apart the shadow lookups are, in texels: wider gives softer edges.
     private const float ShadowSpread = 1;
 
-    // A mesh much lower than it is wide is ground to the blob shadows: it takes them and casts none.
-    private const float FlatShare = 0.15f;
-    private const float GroundTolerance = 0.05f;
-    private static readonly Color ShadowColour = new(0.12f, 0.1f, 0.28f);
-
     private readonly Gl _gl;
     private readonly MeshCache _meshes;
     private readonly SpriteTextures _sprites;
@@ -27,11 +22,9 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly ShaderProgram _depth;
     private readonly ShaderProgram _post;
     private readonly uint _emptyVao;
-    private readonly List<Item> _items = [];
+    private readonly List<DrawItem> _items = [];
     private readonly List<(float Depth, int Index)> _transparent = [];
-    private readonly List<int> _grounds = [];
-    private readonly FlatList _blobs = new();
-    private readonly Sprite _blob = new("soft blob", new(64, 64), PaintBlob);
+    private readonly BlobShadows _blobs = new();
     private readonly int _maxSamples;
     private ShadowMap? _shadowMap;
     private RenderTarget? _scene;
@@ -196,7 +189,7 @@ internal sealed unsafe class Renderer : IDisposable
         var shadows = main && _shadowMap is not null && _items.Count > 0;
         if (shadows)
         {
-            FitShadows(camera, aspect, sceneMin, sceneMax);
+            _shadowMap!.Fit(camera, aspect, Vector3.Normalize(Lighting.SunDirection), sceneMin, sceneMax);
             var casters = CastersSignature(view.Meshes);
             if (casters != _castersDrawn)
             {
@@ -250,7 +243,6 @@ internal sealed unsafe class Renderer : IDisposable
     private (Vector3 Min, Vector3 Max) Gather(ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 view)
     {
         _items.Clear();
-        _grounds.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         Span<Vector3> corners = stackalloc Vector3[8];
         foreach (ref readonly var draw in meshes)
@@ -267,40 +259,10 @@ internal sealed unsafe class Renderer : IDisposable
             (min, max) = (Vector3.Min(min, low), Vector3.Max(max, high));
             var tint = draw.Material.Color * draw.Tint;
             var depth = -Vector3.Transform((low + high) / 2, view).Z;
-            var size = high - low;
-            if (size.Y < MathF.Max(size.X, size.Z) * FlatShare)
-                _grounds.Add(_items.Count);
-            _items.Add(new Item(gpu, low, high, tint.A < 1 || draw.Material.Transparent, depth));
+            _items.Add(new DrawItem(gpu, low, high, tint.A < 1 || draw.Material.Transparent, depth));
         }
 
         return (min, max);
-    }
-
-    private void FitShadows(Camera camera, float aspect, Vector3 sceneMin, Vector3 sceneMax)
-    {
-        // The frustum reaches only as far as the farthest thing drawn, so the map is spent on what is seen.
-        var eye = camera.Transform.Position;
-        var reach = 0f;
-        Span<Vector3> corners = stackalloc Vector3[8];
-        ShadowMap.Corners(sceneMin, sceneMax, corners);
-        foreach (var corner in corners)
-            reach = MathF.Max(reach, Vector3.Distance(corner, eye));
-
-        var near = camera.Near;
-        var far = Math.Clamp(reach, near + 0.01f, camera.Far);
-        var projection = camera.Orthographic
-            ? Projection.Orthographic(-camera.OrthographicSize * aspect, camera.OrthographicSize * aspect,
-                -camera.OrthographicSize, camera.OrthographicSize, near, far)
-            : Projection.Perspective(camera.FieldOfView, aspect, near, far);
-        Matrix4x4.Invert(Projection.View(camera) * projection, out var toWorld);
-        for (var i = 0; i < 8; i++)
-        {
-            var ndc = new Vector4((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1, 1);
-            var world = Vector4.Transform(ndc, toWorld);
-            corners[i] = new Vector3(world.X, world.Y, world.Z) / world.W;
-        }
-
-        _shadowMap!.Fit(Vector3.Normalize(Lighting.SunDirection), sceneMin, sceneMax, corners);
     }
 
     /// <summary>Tells whether the shadow map would come out as last drawn: same sun view, casters, poses and shapes.</summary>
@@ -397,59 +359,17 @@ internal sealed unsafe class Renderer : IDisposable
         _counts.Add(gpu.IndexCount / 3);
     }
 
-    /// <summary>A soft dark patch on the ground under each upright caster, fading as it rises.</summary>
     private void DrawBlobShadows(ReadOnlySpan<MeshDraw> meshes, in Matrix4x4 viewProj)
     {
-        _blobs.Clear();
-        var style = new FlatStyle(_blob);
-        var sun = Vector3.Normalize(Lighting.SunDirection);
-        var lean = new Vector3(sun.X, 0, sun.Z) / MathF.Max(-sun.Y, 0.3f);
-        for (var i = 0; i < meshes.Length; i++)
-        {
-            var item = _items[i];
-            var size = item.Max - item.Min;
-            var footprint = MathF.Max(size.X, size.Z);
-            if (!meshes[i].CastsShadow || item.Transparent || size.Y < footprint * FlatShare)
-                continue;
-
-            var ground = GroundUnder(item);
-            var height = MathF.Max(item.Min.Y - ground, 0);
-            var fade = Math.Clamp(1 - height / (footprint + size.Y), 0.25f, 1);
-            var colour = ShadowColour.Faded(Lighting.ShadowStrength * 0.85f * fade).Pack();
-            var centre = new Vector3((item.Min.X + item.Max.X) / 2, ground + 0.01f, (item.Min.Z + item.Max.Z) / 2)
-                + lean * (height + size.Y * 0.25f);
-            var half = new Vector3(size.X, 0, size.Z) * (0.72f + height * 0.1f) + new Vector3(0.1f, 0, 0.1f);
-            _blobs.Quad(style,
-                new FlatVertex(centre + new Vector3(-half.X, 0, -half.Z), new(0, 0), colour),
-                new FlatVertex(centre + new Vector3(half.X, 0, -half.Z), new(1, 0), colour),
-                new FlatVertex(centre + new Vector3(half.X, 0, half.Z), new(1, 1), colour),
-                new FlatVertex(centre + new Vector3(-half.X, 0, half.Z), new(0, 1), colour));
-        }
-
+        _blobs.Build(meshes, _items);
         _gl.DepthMask(0);
         _gl.Enable(Gl.PolygonOffsetFill);
         _gl.PolygonOffset(-1, -2);
-        _flat.Draw(_blobs, viewProj, 1, clips: false, ref _counts);
+        _flat.Draw(_blobs.List, viewProj, 1, clips: false, ref _counts);
         _gl.Disable(Gl.PolygonOffsetFill);
         _gl.DepthMask(1);
         _gl.Disable(Gl.Blend);
         _gl.Enable(Gl.CullFaceCap);
-    }
-
-    /// <summary>The top of the highest flat mesh below the item's middle, or its own bottom when there is none.</summary>
-    private float GroundUnder(in Item item)
-    {
-        var (x, z) = ((item.Min.X + item.Max.X) / 2, (item.Min.Z + item.Max.Z) / 2);
-        var ground = float.MinValue;
-        foreach (var i in _grounds)
-        {
-            var flat = _items[i];
-            if (x >= flat.Min.X && x <= flat.Max.X && z >= flat.Min.Z && z <= flat.Max.Z &&
-                flat.Max.Y <= item.Min.Y + GroundTolerance)
-                ground = MathF.Max(ground, flat.Max.Y);
-        }
-
-        return ground > float.MinValue ? ground : item.Min.Y;
     }
 
     private void Grade(float aspect)
@@ -470,13 +390,4 @@ internal sealed unsafe class Renderer : IDisposable
 
     private static Vector3 Rgb(Color colour) => new(colour.R, colour.G, colour.B);
 
-    private static void PaintBlob(SKCanvas canvas)
-    {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 32,
-            [SKColors.White, new SKColor(255, 255, 255, 200), SKColors.Transparent], [0, 0.5f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawRect(0, 0, 64, 64, paint);
-    }
-
-    private readonly record struct Item(GpuMesh Gpu, Vector3 Min, Vector3 Max, bool Transparent, float Depth);
 }

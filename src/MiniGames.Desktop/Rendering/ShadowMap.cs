@@ -41,11 +41,39 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>The world width of one texel.</summary>
     public float TexelWorldSize { get; private set; }
 
+    /// <summary>Aims the sun's view at what the camera sees of the box around everything drawn.</summary>
+    public void Fit(Camera camera, float aspect, Vector3 sunDirection, Vector3 sceneMin, Vector3 sceneMax)
+    {
+        // The frustum reaches only as far as the farthest thing drawn, so the map is spent on what is seen.
+        var eye = camera.Transform.Position;
+        var reach = 0f;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        Corners(sceneMin, sceneMax, corners);
+        foreach (var corner in corners)
+            reach = MathF.Max(reach, Vector3.Distance(corner, eye));
+
+        var near = camera.Near;
+        var far = Math.Clamp(reach, near + 0.01f, camera.Far);
+        var size = camera.OrthographicSize;
+        var projection = camera.Orthographic
+            ? Projection.Orthographic(-size * aspect, size * aspect, -size, size, near, far)
+            : Projection.Perspective(camera.FieldOfView, aspect, near, far);
+        Matrix4x4.Invert(Projection.View(camera) * projection, out var toWorld);
+        for (var i = 0; i < 8; i++)
+        {
+            var ndc = new Vector4((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1, 1);
+            var world = Vector4.Transform(ndc, toWorld);
+            corners[i] = new Vector3(world.X, world.Y, world.Z) / world.W;
+        }
+
+        Fit(sunDirection, sceneMin, sceneMax, corners);
+    }
+
     /// <summary>
     /// Aims the sun's view at what the camera sees: across, the part of the casters' and receivers' box within the
     /// camera's frustum; in depth, all of the casters, so that one out of sight still throws its shadow in.
     /// </summary>
-    public void Fit(Vector3 sunDirection, Vector3 sceneMin, Vector3 sceneMax, ReadOnlySpan<Vector3> frustum)
+    private void Fit(Vector3 sunDirection, Vector3 sceneMin, Vector3 sceneMax, ReadOnlySpan<Vector3> frustum)
     {
         var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var view = Matrix4x4.CreateLookAt(Vector3.Zero, sunDirection, up);

@@ -10,7 +10,7 @@ public sealed class WindowTests(WindowFixture window)
     private static readonly Color Sky = Color.Hex(0x8FD3F4);
     private static readonly Color Red = Color.Hex(0xE94B4B);
 
-    // A blob lies right under the box; a shadow map follows the sun, which shines from the left and from behind.
+    // A blob lies right under the box; a shadow map follows the sun, which shines from the far left.
     [WindowTheory]
     [InlineData(0, 0, -1.15f)]
     [InlineData(1, 1.3f, -1.2f)]
