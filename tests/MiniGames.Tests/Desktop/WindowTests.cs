@@ -36,6 +36,29 @@ public sealed class WindowTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void An_overlay_camera_draws_its_layer_over_the_main_view_even_behind_it()
+    {
+        using var game = new HeadlessHost();
+        var near = Solid(Shape.RoundedBox(new(2, 2, 2), 0.1f), Red, new(0, 0, 5), casts: true);
+        var far = Solid(Shape.RoundedBox(new(2, 2, 2), 0.1f), Color.Hex(0x30D050), new(0, 0, 30), casts: true);
+        far.Layer = 1;
+        var main = new SceneObject("Main");
+        main.Add(new Camera { Background = Sky, CullingMask = LayerMask.Of(0) });
+        var overlay = new SceneObject("Overlay");
+        overlay.Add(new Camera { IsOverlay = true, CullingMask = LayerMask.Of(1) });
+        Scene.Add(new SceneObject("Views", near, far, main, overlay));
+
+        window.Frames(game, 2);
+        using var shot = Screenshot();
+
+        var middle = OnScreen(shot, Screen.Centre);
+        Assert.True(middle.Green > middle.Red + 60, $"The middle is {middle}.");
+        AssertNear(Sky, shot.GetPixel(4, 4), 0.15f);
+        var side = OnScreen(shot, Screen.Centre + new Vector2(Screen.Width * 0.15f, 0));
+        Assert.True(side.Red > side.Green + 60, $"Beside the overlay's box is {side}.");
+    }
+
+    [WindowFact]
     public void The_screen_list_lies_over_the_world_upright_in_logical_pixels_and_keeps_to_its_clip()
     {
         using var game = new HeadlessHost();
