@@ -184,7 +184,7 @@ public sealed unsafe class DesktopHost : IDisposable
         var pixels = WindowIcon.Paint(Size);
         fixed (byte* data = pixels)
         {
-            Raylib.SetWindowIcon(new Image
+            Raylib.SetWindowIcon(new Raylib_cs.Image
             {
                 Data = data,
                 Width = Size,
