@@ -1,4 +1,5 @@
 using MiniGames.Art.Shapes;
+using MiniGames.Art.Widgets;
 
 namespace MiniGames.Desktop.Preview;
 
@@ -14,8 +15,8 @@ public static class PreviewScene
         var root = new SceneObject("Preview");
 
         var camera = new SceneObject("Camera");
-        camera.Add(new Camera { FieldOfView = 42, Background = Color.Hex(0x9ED8F5) });
-        var target = new Vector3(0, 0, 0.4f);
+        camera.Add(new Camera { FieldOfView = 46, Background = Color.Hex(0x9ED8F5) });
+        var target = new Vector3(0, 0, -0.9f);
         var pitch = 55 * Angles.ToRadians;
         camera.Transform.Position = target + new Vector3(0, MathF.Sin(pitch), -MathF.Cos(pitch)) * 14;
         camera.Transform.LookAt(target);
@@ -37,7 +38,23 @@ public static class PreviewScene
         foreach (var (x, z) in new[] { (-4.6f, 5.6f), (4.4f, 6.4f), (-4.8f, -1), (4.7f, 0.8f), (-4.2f, -5.8f) })
             root.Add(Tree(new Vector3(x, 0, z)));
 
+        root.Add(Hud());
         return Scene.Add(root);
+    }
+
+    private static SceneObject Hud()
+    {
+        var canvas = UIBuilding.Canvas("HUD").With(
+            RoundButton.Make("🏠").Pinned(Anchor.TopLeft, new(140), new(40, -40)).Pivoted(Anchor.TopLeft),
+            UIBuilding.Element("Title", WidgetLook.Label("Level - 07", 88)).Filling(new Padding(200, 320, 44, 0)),
+            HeartRow.Make(3).Pinned(Anchor.Top, new(0, 88), new(0, -180)).Pivoted(Anchor.Top),
+            CounterPill.Make("⭐", 140).Pinned(Anchor.TopRight, new(240, 104), new(-40, -44)).Pivoted(Anchor.TopRight),
+            PillButton.Make(PillColor.Yellow, "Skip", "🎬"),
+            PillButton.Make(PillColor.Green, "Help", "💡"));
+        canvas.Child("Title").Rect.Set(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(-520, 120), new(-60, -44));
+        canvas.Child("YellowButton").Rect.Set(new(0.06f, 0), new(0.48f, 0), Anchor.Bottom, new(0, 136), new(0, 90));
+        canvas.Child("GreenButton").Rect.Set(new(0.52f, 0), new(0.94f, 0), Anchor.Bottom, new(0, 136), new(0, 90));
+        return canvas;
     }
 
     private static SceneObject Car(string name, Color colour)
