@@ -2,17 +2,16 @@ namespace MiniGames.Core;
 
 /// <summary>
 /// The one-finger touch source that the games read: whether the finger is down, how far it moved at each physics
-/// step, and one callback as it goes down and one as it comes up. It lies over the play area; presses that the UI
-/// takes for itself never reach it.
+/// step, and one callback as it goes down and one as it comes up. It sits on an invisible UI element over the play
+/// area (see <see cref="Surface"/>), so a press on a control above it never reaches it.
 /// </summary>
-public sealed class FixedTouchField : Behaviour
+public sealed class FixedTouchField : Behaviour, IPointerTarget
 {
     private static MouseActions? _onTouchUp;
     private static MouseActions? _onTouchDown;
 
     private Vector2 _rest;
     private bool _accepted;
-    private int _polledFrame;
 
     /// <summary>A reaction to the finger; subscribers add it when enabled and remove it when disabled.</summary>
     public delegate void MouseActions();
@@ -32,12 +31,6 @@ public sealed class FixedTouchField : Behaviour
     /// <summary>The master switch: while off, presses are refused and releases raise nothing.</summary>
     public static bool AllowTouch { get; set; }
 
-    /// <summary>
-    /// Whether the UI takes a press at a screen point for one of its own controls, so that the field must not. The UI
-    /// sets it; without it every press is the field's.
-    /// </summary>
-    public static Func<Vector2, bool>? UiTakesPress { get; set; }
-
     /// <summary><see cref="TouchDist"/> as a share of the screen: a swipe across the whole width in one step reads 1 on x.</summary>
     public static Vector2 NormTouchDist => TouchDist / Screen.Size;
 
@@ -53,20 +46,24 @@ public sealed class FixedTouchField : Behaviour
     /// <summary>The pointer that pressed.</summary>
     public int PointerId { get; private set; }
 
-    /// <summary>The UI's pointer-down on the field: the press is accepted if touch is allowed.</summary>
-    public void PointerDown(Vector2 position, int pointerId)
+    /// <summary>An invisible element that fills its parent and carries the field.</summary>
+    public static SceneObject Surface(FixedTouchField field) =>
+        UIBuilding.Element("Touch field", new Image { Color = Color.Clear }, field).Filling();
+
+    /// <summary>The press is accepted if touch is allowed.</summary>
+    public void PointerDown(Vector2 point)
     {
         if (!AllowTouch || _accepted)
             return;
 
         (_accepted, Pressed) = (true, true);
-        (PointerId, PointerOld) = (pointerId, position);
+        (PointerId, PointerOld) = (0, point);
         Help?.Active = false;
         Raise(_onTouchDown);
     }
 
-    /// <summary>The UI's pointer-up of a press that went down on the field.</summary>
-    public void PointerUp(Vector2 position, int pointerId)
+    /// <summary>The press that the field accepted ends.</summary>
+    public void PointerUp(Vector2 point, bool isOver)
     {
         // A finger that is up is never pressed, even while touch is switched off; it is only not announced then.
         if (!_accepted)
@@ -77,6 +74,9 @@ public sealed class FixedTouchField : Behaviour
         if (AllowTouch)
             Raise(_onTouchUp);
     }
+
+    /// <summary>A drag above took the press over: to the games it ends here, as a release.</summary>
+    public void PointerCancel() => PointerUp(Pointer.Position, isOver: false);
 
     protected override void OnEnabled() => Help?.Active = true;
 
@@ -94,7 +94,6 @@ public sealed class FixedTouchField : Behaviour
 
     protected override void OnPhysicsStep()
     {
-        Poll();
         if (_accepted)
         {
             TouchDist = Pointer.Position - PointerOld;
@@ -107,8 +106,6 @@ public sealed class FixedTouchField : Behaviour
         }
     }
 
-    protected override void OnFrame() => Poll();
-
     private static void Raise(MouseActions? actions)
     {
         foreach (var action in Delegate.EnumerateInvocationList(actions))
@@ -117,18 +114,5 @@ public sealed class FixedTouchField : Behaviour
                 continue;
             Guard.Call(static action => action(), action);
         }
-    }
-
-    /// <summary>Takes the pointer's press and release of this frame, at the first moment of the frame it gets.</summary>
-    private void Poll()
-    {
-        if (_polledFrame == Time.Frame)
-            return;
-
-        _polledFrame = Time.Frame;
-        if (Pointer.WentDown && UiTakesPress?.Invoke(Pointer.Position) != true)
-            PointerDown(Pointer.Position, 0);
-        else if (Pointer.WentUp)
-            PointerUp(Pointer.Position, 0);
     }
 }

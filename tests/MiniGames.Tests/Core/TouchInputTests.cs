@@ -7,6 +7,7 @@ public sealed class TouchInputTests : IDisposable
     private static readonly Vector2 Middle = new(540, 960);
 
     private readonly HeadlessHost _host = new(1, typeof(FixedTouchField).Assembly);
+    private readonly SceneObject _canvas = Scene.Add(UIBuilding.Canvas("Gameplay UI"));
     private int _downs;
     private int _ups;
 
@@ -46,15 +47,23 @@ public sealed class TouchInputTests : IDisposable
     [InlineData(60)]
     [InlineData(30)]
     [InlineData(144)]
-    public void The_steps_of_a_drag_add_up_to_the_drag_and_read_zero_while_no_finger_is_down(int framesPerSecond)
+    public void The_steps_of_a_held_drag_add_up_to_it_and_read_zero_while_no_finger_is_down(int framesPerSecond)
     {
         _host.FrameTime = 1f / framesPerSecond;
         AddField(new FixedTouchField());
         var probe = AddProbe();
 
         _host.Step(5);
-        _host.Drag(new Vector2(100, 100), new Vector2(700, 400), seconds: 0.5f);
+        _host.Run.Input.Press(new Vector2(100, 100));
+        for (var i = 1; i <= 20; i++)
+        {
+            _host.Run.Input.Move(Vector2.Lerp(new(100, 100), new(700, 400), i / 20f));
+            _host.Step();
+        }
+
+        _host.RunFor(0.05f);
         var dragged = Sum(probe.Seen);
+        _host.Run.Input.Release(new Vector2(700, 400));
         probe.Seen.Clear();
         _host.Step(10);
 
@@ -102,7 +111,6 @@ public sealed class TouchInputTests : IDisposable
     public void While_touch_is_off_presses_are_refused_and_a_release_ends_the_press_unannounced()
     {
         AddField(new FixedTouchField());
-        _host.Step();
 
         FixedTouchField.AllowTouch = false;
         _host.Run.Input.Press(Middle);
@@ -122,15 +130,18 @@ public sealed class TouchInputTests : IDisposable
     }
 
     [Fact]
-    public void A_press_that_the_ui_takes_never_reaches_the_field()
+    public void A_press_on_a_control_above_the_field_never_reaches_it()
     {
         AddField(new FixedTouchField());
-        FixedTouchField.UiTakesPress = point => point.Y > 1700;
+        var clicks = 0;
+        var button = new Button();
+        button.Clicked += () => clicks++;
+        _canvas.With(UIBuilding.Element("Pause", new Image(), button).Pinned(Anchor.TopRight, new(200, 200), new(-100, -100)).Pivoted(Anchor.Centre));
 
-        _host.Tap(new Vector2(540, 1800));
+        _host.Tap(new Vector2(Screen.Width - 100, Screen.Height - 100));
         _host.Tap(Middle);
 
-        Assert.Equal((1, 1), (_downs, _ups));
+        Assert.Equal((1, 1, 1), (clicks, _downs, _ups));
     }
 
     [Fact]
@@ -216,7 +227,8 @@ public sealed class TouchInputTests : IDisposable
 
     private FixedTouchField AddField(FixedTouchField field, params SceneObject[] children)
     {
-        Scene.Add(new SceneObject("Touch field", children).With(field));
+        _canvas.Add(FixedTouchField.Surface(field).With(children));
+        _host.Step();
         return field;
     }
 
