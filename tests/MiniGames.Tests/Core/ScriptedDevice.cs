@@ -1,5 +1,5 @@
-using MiniGames.Platform;
 using MiniGames.Core.Devices;
+using MiniGames.Platform;
 
 namespace MiniGames.Tests.Core;
 
