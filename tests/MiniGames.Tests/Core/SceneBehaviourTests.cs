@@ -50,11 +50,15 @@ public sealed class SceneBehaviourTests : IDisposable
         Assert.Equal(2, _host.Logged.Count(entry => entry.Severity == Severity.Error));
     }
 
-    [Fact]
-    public void A_spin_turns_whole_times_about_the_own_up_axis_and_ends_where_it_began()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_turns_whole_times_about_the_own_up_axis_and_ends_where_it_began(bool useRigidbody)
     {
         var wheel = Scene.Add(new SceneObject("Wheel").Turned(0, 90, 30));
-        var spinner = wheel.Add(new TweenAnimations { TweenDuration = 1 });
+        if (useRigidbody)
+            wheel.With(new BoxCollider(), new Rigidbody { IsKinematic = true });
+        var spinner = wheel.Add(new TweenAnimations { TweenDuration = 1, UseRigidbody = useRigidbody });
         var start = wheel.Transform.LocalRotation;
 
         spinner.AddTweenTorqueY(2);
