@@ -6,7 +6,7 @@ public sealed record DesktopOptions
     /// <summary>The folder that replaces the user's data folder, if given.</summary>
     public string? DataFolder { get; init; }
 
-    /// <summary>The highest shadow quality to use, from 0 to 2; the host lowers it where frames do not fit.</summary>
+    /// <summary>The highest shadow quality to use, from 0 to 2, for tools that pin it; the host lowers it where frames do not fit.</summary>
     public int Quality { get; init; } = 2;
 
     /// <summary>Reads the arguments; on a mistake returns null and says what was wrong in one line.</summary>
@@ -23,12 +23,6 @@ public sealed record DesktopOptions
                     if (Value(args, ref i, inline) is not { Length: > 0 } folder)
                         return Fail("--data needs a folder.", out problem);
                     options = options with { DataFolder = folder };
-                    break;
-
-                case "--quality":
-                    if (!int.TryParse(Value(args, ref i, inline), out var quality) || quality is < 0 or > 2)
-                        return Fail("--quality needs 0, 1 or 2.", out problem);
-                    options = options with { Quality = quality };
                     break;
 
                 default:

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using MiniGames.Art.Shapes;
+using MiniGames.Art.Widgets;
 using SkiaSharp;
 
 namespace MiniGames.Tests.Desktop;
@@ -116,6 +117,38 @@ public sealed class WindowTests(WindowFixture window)
 
         var press = Assert.Single(presses.Presses);
         Assert.InRange(Vector2.Distance(press, target), 0, 2.5f);
+    }
+
+    [WindowFact]
+    public void A_real_click_presses_a_button_that_the_picture_shows_where_it_was_put()
+    {
+        using var game = new HeadlessHost();
+        using var size = window.Resize(540, 960);
+        var canvas = UIBuilding.Canvas("Buttons");
+        var button = PillButton.Make(PillColor.Green, "Play").Pinned(new(0.5f, 0.25f), new(400, 136));
+        canvas.Add(button);
+        Scene.Add(canvas);
+        var clicks = 0;
+        button.Get<Button>().Clicked += () => clicks++;
+        window.Frames(game, 3);
+
+        var shot = Path.Combine(Path.GetTempPath(), $"button-{Environment.ProcessId}.png");
+        window.Host.SaveScreenshot(shot);
+        using var picture = SKBitmap.Decode(shot);
+        File.Delete(shot);
+        var face = picture.GetPixel(picture.Width / 2, (int)(picture.Height * 0.75f) + 4);
+        Assert.True(face.Green > face.Red + 40 && face.Green > face.Blue + 40, $"The button's face should be green, saw {face}.");
+
+        // Half the logical screen is a pixel of this window; the button's middle is a quarter of the way up.
+        var onDesktop = window.Host.Position + new Vector2(270, 960 - 0.25f * 960);
+        Xdotool("mousemove", $"{MathF.Round(onDesktop.X)}", $"{MathF.Round(onDesktop.Y)}");
+        window.Frames(game, 2);
+        Xdotool("mousedown", "1");
+        window.Frames(game, 2);
+        Xdotool("mouseup", "1");
+        window.Frames(game, 2);
+
+        Assert.Equal(1, clicks);
     }
 
     private static Camera BoxOnTheGround()
