@@ -8,5 +8,4 @@ public sealed record CompletePanelParts(
     Transform NextLvlButton,
     Transform HomeButton,
     IReadOnlyList<SceneObject> LvlCompleteEmojis,
-    SceneObject Confetti,
-    IReadOnlyList<ParticleSystem> ConfettiEffects);
+    SceneObject Confetti);

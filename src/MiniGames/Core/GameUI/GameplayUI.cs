@@ -105,8 +105,9 @@ public static class GameplayUI
         var home = Wire(RoundButton.Make("🏠"), () => buttons.BUTTON_OpenLevelSelection(true)).Pinned(Anchor.Centre, new(140), new(0, -580));
         var confetti = UIBuilding.Element("Confetti");
         panel.With(rays, faces.Holder, title, more, next, home, confetti);
+        panel.Add(new CompleteFace());
         var parts = new CompletePanelParts(title.Transform, faces.Holder.Transform, rays.Transform, next.Transform, home.Transform,
-            faces.Each, confetti, []);
+            faces.Each, confetti);
         return (panel, parts);
     }
 

@@ -1,3 +1,4 @@
+using MiniGames.Art.Effects;
 using MiniGames.Core.Hud;
 using MiniGames.Core.Skins;
 using MiniGames.Core.Utilities;
@@ -395,8 +396,15 @@ public sealed class UIManager : Behaviour
     private void ShowConfetti()
     {
         Complete.Confetti.Active = true;
-        foreach (var effect in Complete.ConfettiEffects)
-            effect.Play();
+        if (Camera.Main is not { } camera)
+            return;
+
+        // Two bursts from the lower corners of the view and a rain from above it.
+        var view = camera.Transform;
+        var front = view.Position + view.Forward * 6;
+        Fx.Play(Fx.Confetti, front - view.Right * 2.6f - view.Up * 3);
+        Fx.Play(Fx.Confetti, front + view.Right * 2.6f - view.Up * 3);
+        Fx.Play(Fx.ConfettiRain, front + view.Up * 4);
     }
 
     private void SetupLevelComplete()
