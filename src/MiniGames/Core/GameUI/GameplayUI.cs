@@ -36,7 +36,6 @@ public static class GameplayUI
 
         canvas.Add(new UIManager
         {
-            Touch = touch,
             Panels = new(start, gameplay, complete, fail),
             Texts = new(menuLevel, gameplayLevel, starsText, objective),
             Widgets = new(timer, ammo, collector) { SkinSelection = start.FindBelow<SkinSelection>() },

@@ -45,9 +45,6 @@ public sealed class UIManager : Behaviour
     /// <summary>Whether the attempt has a result and no revive has followed.</summary>
     public bool IsLevelOver { get; private set; }
 
-    /// <summary>The touch field whose presses start the level and chase the idle hand away.</summary>
-    public required FixedTouchField Touch { get; init; }
-
     private static Level? Level => GameManager.Level;
 
     /// <summary>Sets the panels up once the level has loaded.</summary>
@@ -300,7 +297,7 @@ public sealed class UIManager : Behaviour
     /// <inheritdoc/>
     protected override void OnFrame()
     {
-        var pressed = Touch.Pressed && Pointer.WentDown;
+        var pressed = FixedTouchField.Pressed;
         if (pressed && Panels.MainMenuPanel.Active)
         {
             if (Start.UIFocus.Active)

@@ -6,6 +6,13 @@ public sealed class GamePlayInstaller : Component, IInstaller
     /// <summary>The scene's initialiser.</summary>
     public required GameInitializer Initializer { get; init; }
 
+    /// <summary>The scene's level order.</summary>
+    public required Levels.LevelOrder LevelOrder { get; init; }
+
     /// <inheritdoc/>
-    public void InstallBindings(Container builder) => builder.Bind(Initializer);
+    public void InstallBindings(Container builder)
+    {
+        builder.Bind(Initializer);
+        builder.Bind(LevelOrder);
+    }
 }

@@ -1,0 +1,14 @@
+using MiniGames.Core.Levels;
+
+namespace MiniGames;
+
+/// <summary>The games of the collection, in the order the menu shows them.</summary>
+public static class Catalogue
+{
+    /// <summary>Every game, most inviting first.</summary>
+    [field: Cache]
+    public static IReadOnlyList<GameDefinition> Games { get; } =
+    [
+        Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+    ];
+}

@@ -1,0 +1,33 @@
+using MiniGames.Core.GameUI;
+using MiniGames.Core.Init;
+using MiniGames.Core.Levels;
+
+namespace MiniGames.Core;
+
+/// <summary>The one scene of every game: the managers, a camera and a light, the in-game UI and a holder for the level.</summary>
+public static class GameplayScene
+{
+    /// <summary>The build index of the scene.</summary>
+    public const int Index = 2;
+
+    /// <summary>The remote key of the challenge's level order.</summary>
+    public const string LevelOrderKey = "LevelOrder";
+
+    /// <summary>Builds the scene.</summary>
+    public static SceneObject Make()
+    {
+        var camera = new SceneObject("Main camera").At(0, 6, -9).Turned(30, 0, 0).With(new Camera { FieldOfView = 50 }, new CameraBrain());
+        var holder = new SceneObject("Level holder");
+        var touch = new FixedTouchField();
+        var ui = GameplayUI.Make(touch);
+        var initializer = new GameInitializer();
+        var order = new LevelOrder { RemoteKey = LevelOrderKey };
+        var levels = new LevelManager { LevelProviderAsset = new LevelCatalogue(Catalogue.Games), LevelHolder = holder.Transform };
+        var manager = new GameManager { UI = ui.Get<UIManager>(), LVL = levels, MainCam = camera.Get<Camera>() };
+
+        return new SceneObject("Gameplay")
+            .With(new GamePlayInstaller { Initializer = initializer, LevelOrder = order })
+            .With(initializer, order, new DelayUtil(), levels, manager)
+            .With(camera, holder, ui);
+    }
+}

@@ -1,0 +1,21 @@
+namespace MiniGames.Core.Levels;
+
+/// <summary>A game of the collection: its tag, where its level templates live, and the templates themselves.</summary>
+public sealed record GameDefinition(LevelName Tag, IReadOnlyList<Func<SceneObject>> Levels)
+{
+    /// <summary>The resource folder of its templates.</summary>
+    public string Folder => Tag.ToString();
+
+    /// <summary>The name its bundle is shown and saved under: its tag with blanks.</summary>
+    public string BundleName { get; init; } = Tag.ToString().Replace('_', ' ');
+
+    /// <summary>The resource name of a level's template.</summary>
+    public string LevelName(int index) => $"Level_{index + 1:00}";
+
+    /// <summary>Puts every level's template under its resource path.</summary>
+    public void Register()
+    {
+        for (var i = 0; i < Levels.Count; i++)
+            Resources.Register(Folder + "/" + LevelName(i), Levels[i]);
+    }
+}
