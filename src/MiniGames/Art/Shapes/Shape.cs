@@ -105,7 +105,7 @@ public static class Shape
         new(new ShapeKey("ground", size, segments, bumps, seed), data => Shapes.Ground.Build(data, size, segments, bumps, seed));
 
     /// <summary>The same mesh with its vertex colours tinted, as a single part of its own.</summary>
-    public static Mesh Tinted(this Mesh mesh, Color color) => new MeshMerge().Add(mesh, Matrix4x4.Identity, color).ToMesh();
+    public static Mesh Tinted(this Mesh mesh, Color color) => new MeshMerge().AddTransformed(mesh, Matrix4x4.Identity, color).ToMesh();
 
     private static Mesh Turned(ShapeKey key, IEnumerable<Vector2> outline, int sides)
     {
