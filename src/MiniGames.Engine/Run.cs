@@ -22,6 +22,9 @@ public sealed class Run : IDisposable
     /// <summary>The services that live for the whole run.</summary>
     public Container Services { get; } = new();
 
+    /// <summary>The saved settings; in memory alone unless the host gives a store on disk.</summary>
+    public SettingsStore Settings { get; set; } = SettingsStore.InMemory();
+
     /// <summary>Where the host puts what the pointer and the keys do.</summary>
     public InputQueue Input { get; } = new();
 

@@ -1,1 +1,12 @@
-return 0;
+using System.CommandLine;
+using Playtest;
+
+var root = new RootCommand("Scripted players, benchmarks and random play over the whole collection.")
+{
+    Commands.List(),
+    Commands.Play(),
+    Commands.Bench(),
+    Commands.Monkey(),
+};
+
+return root.Parse(args).Invoke();

@@ -4,6 +4,7 @@ namespace MiniGames.Engine.Maths;
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     /// <summary>The straight line from (0, 0) to (1, 1).</summary>
+    [field: Cache]
     public static Curve Linear { get; } = new((0, 0), (1, 1));
 
     /// <summary>The curve's value at a time.</summary>

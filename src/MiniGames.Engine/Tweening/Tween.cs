@@ -92,12 +92,12 @@ public abstract class Tween
         }
     }
 
-    /// <summary>Whether any tween of a target is alive.</summary>
+    /// <summary>Whether any tween of a target is alive; none is once the target has been destroyed.</summary>
     public static bool IsRunningOn(object target)
     {
         foreach (var tween in Run.Current.Tweens)
         {
-            if (tween.Target == target)
+            if (tween.Target == target && !tween.IsOrphaned)
                 return true;
         }
 

@@ -1,0 +1,27 @@
+using System.Text.Json.Nodes;
+
+namespace Playtest;
+
+/// <summary>Measures loading and steady frames of each game.</summary>
+internal static class Benchmark
+{
+    public static string Run(IReadOnlyList<ScriptedGame> games, bool includeEngine, bool window)
+    {
+        var results = new JsonArray();
+        if (includeEngine)
+        {
+            var (load, update, bytes) = EngineBench.Measure();
+            results.Add(new JsonObject
+            {
+                ["name"] = EngineBench.Name,
+                ["load_ms"] = Math.Round(load, 2),
+                ["update_ms_p99"] = Math.Round(update, 3),
+                ["bytes_per_frame"] = bytes,
+            });
+        }
+
+        foreach (var game in games)
+            results.Add(new JsonObject { ["name"] = game.Name, ["window"] = window });
+        return results.ToJsonString();
+    }
+}

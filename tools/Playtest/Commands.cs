@@ -1,0 +1,89 @@
+using System.CommandLine;
+
+namespace Playtest;
+
+/// <summary>The four commands and their options.</summary>
+internal static class Commands
+{
+    public static Command List()
+    {
+        var command = new Command("list", "A line a game: its name and its number of levels.");
+        command.SetAction(_ =>
+        {
+            foreach (var game in Games.All)
+                Console.WriteLine($"{game.Name} {game.Levels}");
+            return 0;
+        });
+        return command;
+    }
+
+    public static Command Play()
+    {
+        var names = new Argument<string[]>("NAME") { Description = "Games to play; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
+        var level = new Option<int?>("--level") { Description = "The level to play, from 1." };
+        var allLevels = new Option<bool>("--all-levels") { Description = "Plays every level." };
+        var lose = new Option<bool>("--lose") { Description = "Plays to lose; games that cannot be lost are passed over." };
+        var seed = new Option<int>("--seed") { Description = "The seed of the run's randomness.", DefaultValueFactory = _ => 1 };
+        var fps = new Option<int>("--fps") { Description = "Frames a second of the stepped clock.", DefaultValueFactory = _ => 60 };
+        var shots = new Option<string?>("--shots") { Description = "Plays in the window and saves pictures to this folder." };
+        var command = new Command("run", "A scripted player plays; a line a level: NAME LEVEL won|lost|played|stuck SECONDS.")
+        {
+            names, level, allLevels, lose, seed, fps, shots,
+        };
+        command.SetAction(result =>
+        {
+            if (Problem(result.GetValue(level), result.GetValue(allLevels), result.GetValue(fps)) is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                return 1;
+            }
+
+            if (Games.Select(result.GetValue(names) ?? []) is not { } games)
+                return 1;
+
+            var options = new PlayOptions(result.GetValue(level), result.GetValue(allLevels), result.GetValue(lose),
+                result.GetValue(seed), result.GetValue(fps), result.GetValue(shots));
+            var allAsMeant = true;
+            foreach (var game in games)
+                allAsMeant &= game.Play(options);
+            return allAsMeant ? 0 : 1;
+        });
+        return command;
+    }
+
+    public static Command Bench()
+    {
+        var names = new Argument<string[]>("NAME") { Description = "Games to measure; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
+        var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
+        var command = new Command("bench", "JSON, one object a game: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window };
+        command.SetAction(result =>
+        {
+            var asked = result.GetValue(names) ?? [];
+            var engine = asked.Length == 0 || asked.Contains(EngineBench.Name, StringComparer.OrdinalIgnoreCase);
+            string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase))];
+            if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
+                return 1;
+
+            Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window)));
+            return 0;
+        });
+        return command;
+    }
+
+    public static Command Monkey()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Game minutes of random play.", DefaultValueFactory = _ => 10 };
+        var seed = new Option<int>("--seed") { Description = "The seed of the random player.", DefaultValueFactory = _ => 1 };
+        var command = new Command("monkey", "Random taps, drags and presses over the whole application.") { minutes, seed };
+        command.SetAction(result => RandomPlay.Run(result.GetValue(minutes), result.GetValue(seed)));
+        return command;
+    }
+
+    private static string? Problem(int? level, bool allLevels, int fps) => (level, allLevels, fps) switch
+    {
+        ({ }, true, _) => "Give either --level or --all-levels.",
+        ( < 1, _, _) => "--level counts from 1.",
+        (_, _, < 1 or > 1000) => "--fps must lie between 1 and 1000.",
+        _ => null,
+    };
+}

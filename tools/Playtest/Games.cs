@@ -1,0 +1,29 @@
+namespace Playtest;
+
+/// <summary>The games that have a scripted player, in menu order.</summary>
+internal static class Games
+{
+    public static IReadOnlyList<ScriptedGame> All { get; } = [];
+
+    /// <summary>The games of the given names, or all of them; null, after saying why, if a name is unknown.</summary>
+    public static IReadOnlyList<ScriptedGame>? Select(IReadOnlyList<string> names)
+    {
+        if (names.Count == 0)
+            return All;
+
+        List<ScriptedGame> chosen = [];
+        foreach (var name in names)
+        {
+            if (All.FirstOrDefault(game => string.Equals(game.Name, name, StringComparison.OrdinalIgnoreCase)) is { } game)
+            {
+                chosen.Add(game);
+                continue;
+            }
+
+            Console.Error.WriteLine($"No game is called {name}; ./playtest list names them.");
+            return null;
+        }
+
+        return chosen;
+    }
+}
