@@ -82,13 +82,15 @@ public sealed class ShapeTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Builders))]
-    public void Equal_parameters_make_equal_keys(string name, bool closed, bool convex)
+    [Fact]
+    public void Equal_parameters_make_equal_keys()
     {
-        _ = (closed, convex);
-        Assert.Equal(Make(name).Key, Make(name).Key);
-        Assert.Equal(Make(name).Key.GetHashCode(), Make(name).Key.GetHashCode());
+        foreach (var row in Builders())
+        {
+            var name = (string)row[0];
+            Assert.Equal(Make(name).Key, Make(name).Key);
+            Assert.Equal(Make(name).Key.GetHashCode(), Make(name).Key.GetHashCode());
+        }
     }
 
     [Fact]
@@ -120,16 +122,16 @@ public sealed class ShapeTests
     public void A_concave_outline_is_covered_once_by_each_face(float bevel)
     {
         var outline = Outlines.Star(5, 1, 0.4f);
-        var area = MathF.Abs(ShoelaceArea(outline));
+        var (area, perimeter) = (MathF.Abs(ShoelaceArea(outline)), Perimeter(outline));
         var data = Shape.Extrude(outline, 0.5f, bevel).Build();
 
         var front = data.AreaAlongZ(vertex => vertex.Normal.Z > 0.999f);
         var back = data.AreaAlongZ(vertex => vertex.Normal.Z < -0.999f);
 
-        // The bevel takes a thin strip from the face, at most its length along the outline times the bevel.
-        var strip = bevel * 2 * 10 * 0.75f * 3.3f;
-        Assert.InRange(front, area - strip, area + 1e-4f);
+        // The bevel takes a strip about its own width from along the outline; overlaps would add area instead.
+        Assert.InRange(front, area - 1.5f * perimeter * bevel - 1e-4f, area - 0.9f * perimeter * bevel + 1e-4f);
         Assert.Equal(front, back, 1e-4f);
+        Assert.Equal(0, data.OpenEdges());
     }
 
     [Fact]
@@ -163,6 +165,14 @@ public sealed class ShapeTests
         Assert.InRange(max.Y, 0.01f, 0.3f);
         Assert.Equal(new Vector2(-4, -4), new Vector2(min.X, min.Z));
         Assert.Equal(0, Shape.Ground(new(8, 8), 16).Build().Bounds().Max.Y);
+    }
+
+    private static float Perimeter(Vector2[] points)
+    {
+        var sum = 0f;
+        for (var i = 0; i < points.Length; i++)
+            sum += Vector2.Distance(points[i], points[(i + 1) % points.Length]);
+        return sum;
     }
 
     private static float ShoelaceArea(Vector2[] points)
