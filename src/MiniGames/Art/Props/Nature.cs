@@ -14,17 +14,17 @@ public static class Nature
         switch (Math.Abs(variant) % 3)
         {
             case 0:
-                parts.Add(Shape.Sphere(0.75f), new(0, 1.65f, 0), leaf)
-                    .Add(Shape.Sphere(0.5f), new(0.55f, 1.3f, -0.25f), leaf.Lighter(0.12f));
+                parts.Add(Shape.Sphere(0.75f, 8), new(0, 1.65f, 0), leaf)
+                    .Add(Shape.Sphere(0.5f, 8), new(0.55f, 1.3f, -0.25f), leaf.Lighter(0.12f));
                 break;
             case 1:
-                parts.Add(Shape.Sphere(0.6f), new(0, 1.9f, 0), leaf)
-                    .Add(Shape.Sphere(0.5f), new(-0.45f, 1.45f, 0.1f), leaf.Darker(0.1f))
-                    .Add(Shape.Sphere(0.45f), new(0.45f, 1.4f, -0.15f), leaf.Lighter(0.12f));
+                parts.Add(Shape.Sphere(0.6f, 8), new(0, 1.9f, 0), leaf)
+                    .Add(Shape.Sphere(0.5f, 8), new(-0.45f, 1.45f, 0.1f), leaf.Darker(0.1f))
+                    .Add(Shape.Sphere(0.45f, 7), new(0.45f, 1.4f, -0.15f), leaf.Lighter(0.12f));
                 break;
             default:
-                parts.Add(Shape.Capsule(0.55f, 1.9f), new(0, 1.9f, 0), leaf)
-                    .Add(Shape.Sphere(0.35f), new(0.35f, 1.35f, -0.3f), leaf.Lighter(0.12f));
+                parts.Add(Shape.Capsule(0.55f, 1.9f, 4, 16), new(0, 1.9f, 0), leaf)
+                    .Add(Shape.Sphere(0.35f, 7), new(0.35f, 1.35f, -0.3f), leaf.Lighter(0.12f));
                 break;
         }
 
@@ -35,7 +35,7 @@ public static class Nature
     public static SceneObject Bush(Color? leaves = null)
     {
         var leaf = leaves ?? Palette.GrassDark;
-        var blob = Shape.Sphere(0.5f, 10);
+        var blob = Shape.Sphere(0.5f, 8);
         var parts = new MeshMerge()
             .Add(blob, new(0, 0.42f, 0), leaf, scale: new(1, 0.85f, 1))
             .Add(blob, new(-0.45f, 0.36f, 0.05f), leaf.Lighter(0.1f), scale: new(0.75f))
@@ -47,7 +47,7 @@ public static class Nature
     public static SceneObject Rock(int variant = 0)
     {
         var stone = Palette.Stone;
-        var block = Shape.RoundedBox(Vector3.One, 0.3f, 4);
+        var block = Shape.RoundedBox(Vector3.One, 0.3f, 2);
         var parts = Math.Abs(variant) % 2 == 0
             ? new MeshMerge()
                 .Add(block, new(0, 0.3f, 0), stone, new(8, 25, -6), new(1, 0.7f, 0.85f))
@@ -61,12 +61,12 @@ public static class Nature
     /// <summary>A fluffy white cloud, centred on its origin, about 2.4 wide.</summary>
     public static SceneObject Cloud()
     {
-        var puff = Shape.Sphere(0.5f, 10);
+        var puff = Shape.Sphere(0.5f, 8);
         var parts = new MeshMerge()
             .Add(puff, new(0, 0.1f, 0), Palette.Snow, scale: new(1.3f))
             .Add(puff, new(-0.7f, -0.1f, 0.05f), Palette.Snow, scale: new(0.95f))
             .Add(puff, new(0.7f, -0.12f, -0.05f), Palette.Snow, scale: new(0.9f))
-            .Add(Shape.Capsule(0.3f, 2.2f), new(0, -0.28f, 0), Palette.Snow, new(0, 0, 90));
+            .Add(Shape.Capsule(0.3f, 2.2f, 3, 14), new(0, -0.28f, 0), Palette.Snow, new(0, 0, 90));
         return Prop.Of("Cloud", parts);
     }
 }

@@ -17,18 +17,19 @@ public static class Vehicles
         var (half, bodyTop) = (length / 2, 0.58f);
         var cabinLength = length * 0.5f;
         var cabinZ = -length * 0.08f;
-        var light = Shape.RoundedBox(new(0.2f, 0.1f, 0.06f), 0.03f, 4);
-        var bumper = Shape.RoundedBox(new(Width * 0.96f, 0.12f, 0.12f), 0.05f, 4);
+        var light = Shape.Sphere(0.5f, 4);
+        var lamp = new Vector3(0.2f, 0.1f, 0.08f);
+        var bumper = Shape.RoundedBox(new(Width * 0.96f, 0.12f, 0.12f), 0.05f, 2);
         var parts = new MeshMerge()
             .Add(Shape.RoundedBox(new(Width, 0.44f, length), 0.16f), new(0, 0.36f, 0), paint)
-            .Add(Shape.RoundedBox(new(Width * 0.78f, 0.3f, cabinLength - 0.06f), 0.1f), new(0, bodyTop + 0.1f, cabinZ), Palette.Glass)
-            .Add(Shape.RoundedBox(new(Width * 0.86f, 0.13f, cabinLength), 0.06f), new(0, bodyTop + 0.28f, cabinZ), paint.Lighter(0.1f))
+            .Add(Shape.RoundedBox(new(Width * 0.78f, 0.3f, cabinLength - 0.06f), 0.1f, 2), new(0, bodyTop + 0.1f, cabinZ), Palette.Glass)
+            .Add(Shape.RoundedBox(new(Width * 0.86f, 0.13f, cabinLength), 0.06f, 2), new(0, bodyTop + 0.28f, cabinZ), paint.Lighter(0.1f))
             .Add(bumper, new(0, 0.22f, half - 0.02f), Palette.Metal)
             .Add(bumper, new(0, 0.22f, -half + 0.02f), Palette.Metal)
-            .Add(light, new(-0.3f, 0.44f, half), Palette.Lamp)
-            .Add(light, new(0.3f, 0.44f, half), Palette.Lamp)
-            .Add(light, new(-0.32f, 0.44f, -half), Palette.Red.Darker(0.15f))
-            .Add(light, new(0.32f, 0.44f, -half), Palette.Red.Darker(0.15f));
+            .Add(light, new(-0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
+            .Add(light, new(0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
+            .Add(light, new(-0.32f, 0.4f, -half), Palette.Red.Darker(0.15f), scale: lamp)
+            .Add(light, new(0.32f, 0.4f, -half), Palette.Red.Darker(0.15f), scale: lamp);
 
         var axle = half - 0.38f;
         return Prop.Of("Car", parts, Wheel(-1, axle), Wheel(1, axle), Wheel(-1, -axle), Wheel(1, -axle));
@@ -39,8 +40,8 @@ public static class Vehicles
         var wheel = new SceneObject("Wheel");
         wheel.Transform.LocalPosition = new(side * (Width / 2 - 0.06f), WheelRadius, z);
         var parts = new MeshMerge()
-            .Add(Shape.RoundedCylinder(WheelRadius, 0.18f, 0.06f, 20), Vector3.Zero, Palette.Rubber, new(0, 0, 90))
-            .Add(Shape.Cylinder(WheelRadius * 0.5f, 0.19f, 16), Vector3.Zero, Palette.Metal, new(0, 0, 90));
+            .Add(Shape.RoundedCylinder(WheelRadius, 0.18f, 0.06f, 12, 2), Vector3.Zero, Palette.Rubber, new(0, 0, 90))
+            .Add(Shape.Cylinder(WheelRadius * 0.5f, 0.19f, 8), Vector3.Zero, Palette.Metal, new(0, 0, 90));
         wheel.Add(new MeshRenderer { Mesh = parts.ToMesh() });
         return wheel;
     }

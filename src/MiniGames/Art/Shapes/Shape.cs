@@ -7,15 +7,16 @@ namespace MiniGames.Art.Shapes;
 public static class Shape
 {
     /// <summary>A box of a size whose edges are rounded by <paramref name="radius"/>, in steps around each edge.</summary>
-    public static Mesh RoundedBox(Vector3 size, float radius = 0.1f, int segments = 6) =>
+    public static Mesh RoundedBox(Vector3 size, float radius = 0.1f, int segments = 4) =>
         new(new ShapeKey("rounded box", size, radius, segments), data => Shapes.RoundedBox.Build(data, size, radius, segments));
 
     /// <summary>A ball with rings from pole to pole and twice as many sides around.</summary>
-    public static Mesh Sphere(float radius = 0.5f, int rings = 12) =>
+    /// <remarks>Triangles are the budget of a software-drawn scene: about 2 × rings × sides each shape.</remarks>
+    public static Mesh Sphere(float radius = 0.5f, int rings = 10) =>
         Turned(new ShapeKey("sphere", radius, rings), Outlines.Arc(Vector2.Zero, radius, 270, 450, rings), rings * 2);
 
     /// <summary>A pill standing on the y axis, <paramref name="height"/> tall from end to end.</summary>
-    public static Mesh Capsule(float radius = 0.25f, float height = 1, int rings = 6, int sides = 20)
+    public static Mesh Capsule(float radius = 0.25f, float height = 1, int rings = 4, int sides = 16)
     {
         var reach = MathF.Max(height / 2 - radius, 0);
         Vector2[] outline =
@@ -27,26 +28,26 @@ public static class Shape
     }
 
     /// <summary>A drum standing on the y axis, with sharp rims.</summary>
-    public static Mesh Cylinder(float radius = 0.5f, float height = 1, int sides = 24) =>
+    public static Mesh Cylinder(float radius = 0.5f, float height = 1, int sides = 20) =>
         Turned(new ShapeKey("cylinder", radius, height, sides), Outlines.RoundedPost(radius, height, 0, 1), sides);
 
     /// <summary>A drum standing on the y axis whose rims are rounded by <paramref name="bevel"/>.</summary>
-    public static Mesh RoundedCylinder(float radius = 0.5f, float height = 1, float bevel = 0.1f, int sides = 24, int steps = 4) =>
+    public static Mesh RoundedCylinder(float radius = 0.5f, float height = 1, float bevel = 0.1f, int sides = 20, int steps = 3) =>
         Turned(
             new ShapeKey("rounded cylinder", radius, height, bevel, sides, steps),
             Outlines.RoundedPost(radius, height, bevel, steps),
             sides);
 
     /// <summary>A cone on the y axis, its base below and its tip above.</summary>
-    public static Mesh Cone(float radius = 0.5f, float height = 1, int sides = 24) =>
+    public static Mesh Cone(float radius = 0.5f, float height = 1, int sides = 20) =>
         Turned(new ShapeKey("cone", radius, height, sides), [new(0, -height / 2), new(radius, -height / 2), new(0, height / 2)], sides);
 
     /// <summary>A ring lying flat: <paramref name="radius"/> to the middle of a tube of radius <paramref name="tube"/>.</summary>
-    public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int sides = 32, int rings = 12) =>
+    public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int sides = 24, int rings = 10) =>
         TorusArc(radius, tube, 360, sides, rings);
 
     /// <summary>Part of a lying ring, from +x anticlockwise seen from below, with flat ends.</summary>
-    public static Mesh TorusArc(float radius, float tube, float degrees, int sides = 32, int rings = 12)
+    public static Mesh TorusArc(float radius, float tube, float degrees, int sides = 24, int rings = 10)
     {
         var key = new ShapeKey("torus", radius, tube, degrees, sides, rings);
         var outline = Outlines.Circle(new(radius, 0), tube, rings);
