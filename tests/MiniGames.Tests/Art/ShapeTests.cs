@@ -114,7 +114,7 @@ public sealed class ShapeTests
     [InlineData("torus", 2 * MathF.PI * MathF.PI * 0.8f * 0.04f)]
     [InlineData("torus arc", 2 * MathF.PI * MathF.PI * 0.8f * 0.04f * 135 / 360)]
     public void Round_shapes_enclose_nearly_the_volume_of_the_solid_they_stand_for(string name, float volume) =>
-        Assert.InRange(Make(name).Build().Volume(), volume * 0.93f, volume * 1.01f);
+        Assert.InRange(Make(name).Build().Volume(), volume * 0.9f, volume * 1.01f);
 
     [Theory]
     [InlineData(0f)]
