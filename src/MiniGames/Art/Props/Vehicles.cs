@@ -37,8 +37,7 @@ public static class Vehicles
 
     private static SceneObject Wheel(int side, float z)
     {
-        var wheel = new SceneObject("Wheel");
-        wheel.Transform.LocalPosition = new(side * (Width / 2 - 0.06f), WheelRadius, z);
+        var wheel = new SceneObject("Wheel").At(side * (Width / 2 - 0.06f), WheelRadius, z);
         var parts = new MeshMerge()
             .Add(Shape.RoundedCylinder(WheelRadius, 0.18f, 0.06f, 12, 2), Vector3.Zero, Palette.Rubber, new(0, 0, 90))
             .Add(Shape.Cylinder(WheelRadius * 0.5f, 0.19f, 8), Vector3.Zero, Palette.Metal, new(0, 0, 90));

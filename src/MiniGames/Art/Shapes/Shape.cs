@@ -2,7 +2,8 @@ namespace MiniGames.Art.Shapes;
 
 /// <summary>
 /// The chunky shapes that every prop is made of, centred on the origin. Each is a <see cref="Mesh"/> keyed by its
-/// parameters, so equal shapes share their triangles, and built only when the host first draws it.
+/// parameters, so equal shapes share their triangles, and built only when the host first draws it. Steps and sides
+/// spend triangles, the budget of a software-drawn scene: a round shape costs about 2 × steps × sides.
 /// </summary>
 public static class Shape
 {
@@ -11,7 +12,6 @@ public static class Shape
         new(new ShapeKey("rounded box", size, radius, segments), data => Shapes.RoundedBox.Build(data, size, radius, segments));
 
     /// <summary>A ball with rings from pole to pole and twice as many sides around.</summary>
-    /// <remarks>Triangles are the budget of a software-drawn scene: about 2 × rings × sides each shape.</remarks>
     public static Mesh Sphere(float radius = 0.5f, int rings = 10) =>
         Turned(new ShapeKey("sphere", radius, rings), Outlines.Arc(Vector2.Zero, radius, 270, 450, rings), rings * 2);
 
@@ -46,7 +46,7 @@ public static class Shape
     public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int sides = 24, int rings = 10) =>
         TorusArc(radius, tube, 360, sides, rings);
 
-    /// <summary>Part of a lying ring, from +x anticlockwise seen from below, with flat ends.</summary>
+    /// <summary>Part of a lying ring, turning from +x towards +z by <paramref name="degrees"/>, with flat ends.</summary>
     public static Mesh TorusArc(float radius, float tube, float degrees, int sides = 24, int rings = 10)
     {
         var key = new ShapeKey("torus", radius, tube, degrees, sides, rings);
@@ -58,7 +58,7 @@ public static class Shape
     /// An outline of (radius, height) points turned about the y axis: bottles, vases, pins and cups. An open outline
     /// should start and end on the axis; a closed one makes a ring. Corners sharper than 50° stay sharp.
     /// </summary>
-    public static Mesh Lathe(ReadOnlySpan<Vector2> outline, int sides = 24, bool closed = false)
+    public static Mesh Lathe(ReadOnlySpan<Vector2> outline, int sides = 20, bool closed = false)
     {
         Vector2[] points = [.. outline];
         return new(Key("lathe", points, sides, closed), data => Shapes.Lathe.Build(data, points, closed, sides));
@@ -78,7 +78,7 @@ public static class Shape
 
     /// <summary>
     /// An outline in the xy plane, convex or not, pushed out along z to a slab <paramref name="depth"/> thick whose
-    /// edges are rounded by <paramref name="bevel"/>: stars, hearts, signs and puzzle pieces.
+    /// edges are rounded by <paramref name="bevel"/>, its faces at z = ±depth / 2: stars, hearts, signs and puzzle pieces.
     /// </summary>
     public static Mesh Extrude(ReadOnlySpan<Vector2> outline, float depth = 0.3f, float bevel = 0.05f, int steps = 3)
     {
@@ -104,9 +104,6 @@ public static class Shape
     /// </summary>
     public static Mesh Ground(Vector2 size, int segments = 16, float bumps = 0, int seed = 0) =>
         new(new ShapeKey("ground", size, segments, bumps, seed), data => Shapes.Ground.Build(data, size, segments, bumps, seed));
-
-    /// <summary>The same mesh with its vertex colours tinted, as a single part of its own.</summary>
-    public static Mesh Tinted(this Mesh mesh, Color color) => new MeshMerge().AddTransformed(mesh, Matrix4x4.Identity, color).ToMesh();
 
     private static Mesh Turned(ShapeKey key, IEnumerable<Vector2> outline, int sides)
     {
