@@ -64,7 +64,7 @@ public sealed class ShapeTests
         {
             Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y + vertex.Position.Z), $"{vertex.Position}");
             Assert.InRange(vertex.Normal.Length(), 0.999f, 1.001f);
-            Assert.True(float.IsFinite(vertex.UV.X + vertex.UV.Y), $"{vertex.UV}");
+            Assert.True(vertex.UV.X is >= 0 and <= 1 && vertex.UV.Y is >= 0 and <= 1, $"{name} has UV {vertex.UV}");
         });
         Assert.Equal(0, data.MisfacedTriangles());
         if (closed)
