@@ -40,6 +40,13 @@ public sealed class Run : IDisposable
 
     internal Drawing Drawing { get; } = new();
 
+    internal CameraRig Cameras { get; } = new();
+
+    internal EffectSystem Effects { get; } = new();
+
+    /// <summary>Mixes the run's sound; the host pulls it.</summary>
+    public AudioMixer Audio { get; } = new();
+
     /// <summary>The run-wide service of the given type.</summary>
     public static T Service<T>() where T : class => Current.Services.Resolve<T>();
 
@@ -57,6 +64,7 @@ public sealed class Run : IDisposable
     public void Step(float seconds)
     {
         Time.BeginFrame(seconds, Application.IsPaused);
+        Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
 
         if (Application.IsPaused)
@@ -75,6 +83,8 @@ public sealed class Run : IDisposable
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
 
         Graph.AfterFrame();
+        Cameras.Update();
+        Effects.Advance();
 
         Graph.EndFrame();
     }
