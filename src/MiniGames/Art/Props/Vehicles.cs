@@ -16,14 +16,14 @@ public static class Vehicles
     {
         var (half, bodyTop) = (length / 2, 0.58f);
         var cabinLength = length * 0.5f;
-        var cabinZ = -length * 0.08f;
+        var cabinZ = -length * 0.1f;
         var light = Shape.Sphere(0.5f, 4);
         var lamp = new Vector3(0.2f, 0.1f, 0.08f);
         var bumper = Shape.RoundedBox(new(Width * 0.96f, 0.12f, 0.12f), 0.05f, 2);
         var parts = new MeshMerge()
             .Add(Shape.RoundedBox(new(Width, 0.44f, length), 0.16f), new(0, 0.36f, 0), paint)
-            .Add(Shape.RoundedBox(new(Width * 0.78f, 0.3f, cabinLength - 0.06f), 0.1f, 2), new(0, bodyTop + 0.1f, cabinZ), Palette.Glass)
-            .Add(Shape.RoundedBox(new(Width * 0.86f, 0.13f, cabinLength), 0.06f, 2), new(0, bodyTop + 0.28f, cabinZ), paint.Lighter(0.1f))
+            .Add(Shape.RoundedBox(new(Width * 0.84f, 0.32f, cabinLength), 0.1f, 2), new(0, bodyTop + 0.1f, cabinZ), Palette.Glass)
+            .Add(Shape.RoundedBox(new(Width * 0.74f, 0.1f, cabinLength - 0.1f), 0.05f, 2), new(0, bodyTop + 0.27f, cabinZ), paint.Lighter(0.1f))
             .Add(bumper, new(0, 0.22f, half - 0.02f), Palette.Metal)
             .Add(bumper, new(0, 0.22f, -half + 0.02f), Palette.Metal)
             .Add(light, new(-0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
