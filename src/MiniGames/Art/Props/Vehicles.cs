@@ -9,7 +9,7 @@ public static class Vehicles
 
     /// <summary>
     /// A chunky toy car in a paint colour, <paramref name="length"/> long and a unit wide: a rounded body, a roof over
-    /// a band of dark windows, headlights and a bumper at the front, tail lights behind. Its four children named
+    /// a band of dark windows, headlights, a grille and a bumper at the front, tail lights behind. Its four children named
     /// "Wheel" turn about their own x axis.
     /// </summary>
     public static SceneObject Car(Color paint, float length = 2)
@@ -26,6 +26,7 @@ public static class Vehicles
             .Add(Shape.RoundedBox(new(Width * 0.74f, 0.1f, cabinLength - 0.1f), 0.05f, 2), new(0, bodyTop + 0.27f, cabinZ), paint.Lighter(0.1f))
             .Add(bumper, new(0, 0.22f, half - 0.02f), Palette.Metal)
             .Add(bumper, new(0, 0.22f, -half + 0.02f), Palette.Metal)
+            .Add(Shape.RoundedBox(new(0.3f, 0.08f, 0.04f), 0.02f, 2), new(0, 0.34f, half), Palette.Glass)
             .Add(light, new(-0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
             .Add(light, new(0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
             .Add(light, new(-0.32f, 0.4f, -half), Palette.Red.Darker(0.15f), scale: lamp)
