@@ -155,6 +155,15 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void Outlines_and_paths_too_short_to_make_a_surface_are_refused_where_they_are_given()
+    {
+        Assert.Throws<ArgumentException>(() => Shape.Extrude([new(0, 0), new(1, 0), new(1, 0)]));
+        Assert.Throws<ArgumentException>(() => Shape.Lathe([new(0, 0), new(0, 0)]));
+        Assert.Throws<ArgumentException>(() => Shape.Tube([Vector3.One, Vector3.One]));
+        Assert.Throws<ArgumentException>(() => Shape.Tube([Vector3.Zero, Vector3.One], loop: true));
+    }
+
+    [Fact]
     public void Ground_faces_up_and_stays_within_its_bumps()
     {
         var data = Shape.Ground(new(8, 8), 16, 0.3f, 7).Build();

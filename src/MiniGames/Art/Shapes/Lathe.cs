@@ -31,7 +31,8 @@ internal static class Lathe
             {
                 for (var side = 0; side <= sides; side++)
                 {
-                    var turn = Around(sweep * side / sides);
+                    // A full turn ends on exactly the corners it began with, so the seam is closed.
+                    var turn = Around(sweep * (sweep < 360 ? side : side % sides) / sides);
                     writer.Vertex(
                         Place(point.Position, turn),
                         Place(point.Normal, turn),

@@ -60,7 +60,7 @@ public static class Shape
     /// </summary>
     public static Mesh Lathe(ReadOnlySpan<Vector2> outline, int sides = 20, bool closed = false)
     {
-        Vector2[] points = [.. outline];
+        var points = Profile.Anticlockwise(outline, closed);
         return new(Key("lathe", points, sides, closed), data => Shapes.Lathe.Build(data, points, closed, sides));
     }
 
@@ -82,7 +82,7 @@ public static class Shape
     /// </summary>
     public static Mesh Extrude(ReadOnlySpan<Vector2> outline, float depth = 0.3f, float bevel = 0.05f, int steps = 3)
     {
-        Vector2[] points = [.. outline];
+        var points = Profile.Anticlockwise(outline, closed: true);
         return new(Key("extrude", points, depth, bevel, steps), data => Extrusion.Build(data, points, depth, bevel, steps));
     }
 
@@ -93,6 +93,7 @@ public static class Shape
     public static Mesh Tube(ReadOnlySpan<Vector3> path, float radius = 0.1f, int sides = 12, float bend = 0.3f, bool loop = false)
     {
         Vector3[] points = [.. path];
+        Shapes.Tube.Check(points, loop);
         return new(
             new ShapeKey("tube", [radius, sides, bend, loop, .. points.Select(point => (object)point)]),
             data => Shapes.Tube.Build(data, points, radius, Math.Max(sides, 3), bend, loop));
