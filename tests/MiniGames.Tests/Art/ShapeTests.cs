@@ -52,7 +52,7 @@ public sealed class ShapeTests
 
     [Theory]
     [MemberData(nameof(Builders))]
-    public void Every_builder_makes_finite_corners_with_unit_normals_and_triangles_that_face_their_normals(
+    public void Every_builder_makes_a_clean_surface_whose_triangles_and_normals_face_outward(
         string name, bool closed, bool convex)
     {
         var data = Make(name).Build();
@@ -91,6 +91,27 @@ public sealed class ShapeTests
             Assert.Equal(Make(name).Key, Make(name).Key);
             Assert.Equal(Make(name).Key.GetHashCode(), Make(name).Key.GetHashCode());
         }
+    }
+
+    [Fact]
+    public void Smooth_surfaces_carry_the_normals_of_the_solids_they_stand_for()
+    {
+        var sphere = Shape.Sphere(0.7f).Build();
+        var torus = Shape.Torus(0.8f, 0.2f).Build();
+        var box = Shape.RoundedBox(new(2, 1, 3), 0.3f).Build();
+        var core = new Vector3(0.7f, 0.2f, 1.2f);
+
+        Assert.All(sphere.Vertices, vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position / 0.7f) > 0.9999f));
+        Assert.All(torus.Vertices, vertex =>
+        {
+            var ring = new Vector3(vertex.Position.X, 0, vertex.Position.Z).Normalized() * 0.8f;
+            Assert.True(Vector3.Dot(vertex.Normal, (vertex.Position - ring) / 0.2f) > 0.9999f);
+        });
+        Assert.All(box.Vertices, vertex =>
+        {
+            var offset = vertex.Position - Vector3.Clamp(vertex.Position, -core, core);
+            Assert.True(Vector3.Dot(vertex.Normal, offset / 0.3f) > 0.9999f, $"{vertex.Position}");
+        });
     }
 
     [Fact]
