@@ -40,6 +40,8 @@ public sealed class Run : IDisposable
 
     internal Drawing Drawing { get; } = new();
 
+    internal Animating Animating { get; } = new();
+
     internal CameraRig Cameras { get; } = new();
 
     internal EffectSystem Effects { get; } = new();
@@ -66,6 +68,7 @@ public sealed class Run : IDisposable
         Time.BeginFrame(seconds, Application.IsPaused);
         Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();
+        UIEvents.Route();
 
         if (Application.IsPaused)
         {
@@ -76,11 +79,13 @@ public sealed class Run : IDisposable
         Graph.StartBehaviours();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        Physics2D.World2D.Interpolate();
 
         Graph.Frame();
         Routine.ResumeAll(Routines, inPhysicsStep: false);
         Tasks.Continue();
         Tween.AdvanceAll(Tweens, inPhysicsStep: false);
+        Animating.Advance();
 
         Graph.AfterFrame();
         Cameras.Update();
@@ -111,6 +116,7 @@ public sealed class Run : IDisposable
     {
         Graph.PhysicsStep();
         Tween.AdvanceAll(Tweens, inPhysicsStep: true);
+        Physics2D.World2D.Simulate();
 
         Routine.ResumeAll(Routines, inPhysicsStep: true);
     }

@@ -1,0 +1,11 @@
+namespace MiniGames.Core.Init;
+
+/// <summary>A behaviour of which the first to wake is <see cref="Instance"/>; later ones live on beside it.</summary>
+public abstract class Singleton<T> : Behaviour where T : Singleton<T>
+{
+    /// <summary>The first to wake, if any did.</summary>
+    public static T? Instance { get; private set; }
+
+    /// <inheritdoc/>
+    protected override void OnWake() => Instance ??= (T)this;
+}
