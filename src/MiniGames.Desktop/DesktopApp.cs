@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MiniGames.Desktop.Audio;
 using MiniGames.Desktop.Logging;
 using MiniGames.Desktop.Platform;
@@ -41,6 +42,8 @@ internal static class DesktopApp
 
         using var sound = SoundOutput.Open();
         PreviewScene.Build();
+        host.RunFrame(run);
+        Log.Info($"The first picture was shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the start.");
         while (!host.CloseRequested && !Application.QuitRequested)
         {
             host.RunFrame(run);
