@@ -1,0 +1,25 @@
+using MiniGames.Platform;
+using MiniGames.Services.Consent;
+
+namespace MiniGames.Desktop.Platform;
+
+/// <summary>Binds the desktop's forms of the outside services into a run: analytics files and the consent form.</summary>
+internal static class DesktopServices
+{
+    /// <summary>
+    /// Binds them into the run's container, with the analytics files in <paramref name="folder"/>; the run owns the
+    /// writer and so writes what is queued as it ends. The settings store must be the run's own by now.
+    /// </summary>
+    public static JsonLinesWriter Bind(Run run, DataFolder folder)
+    {
+        var services = run.Services;
+        services.Bind<IConsentSdk>(new LocalConsent());
+
+        // A refusal stored on an earlier launch keeps the analytics file empty from the first event on.
+        var writer = run.Own(new JsonLinesWriter(folder));
+        services.Bind<IAnalyticsSdk>(new FileAnalytics(writer, storageDenied: !ConsentManager.IsPersonalized));
+        services.Bind<IAttributionSdk>(new FileAttribution(writer));
+        services.Bind<ISecondAnalyticsSdk>(new FileCustomEvents(writer));
+        return writer;
+    }
+}
