@@ -47,19 +47,19 @@ internal sealed class ConsentPanel(LocalConsent consent) : IConsentForm
         canvas.MakePersistent();
         var shade = new Image { Color = Palette.Ink.Faded(0.6f) };
         var panel = Panel.Make("Privacy", new(920, 1100));
-        var text = WidgetLook.Label(Message, 46);
-        (text.Wrap, text.AutoShrink) = (true, true);
+        var text = new Text { Value = Message, Size = 46, Color = WidgetLook.Ink, Wrap = true, AutoShrink = true, MinSize = 30 };
         panel.Child("Body").With(
             UIBuilding.Element("Message", text).Filling(new Padding(0, 0, 0, 200)),
-            Named(PillButton.Make(PillColor.Green, "Accept", width: 360), "AcceptButton").Pinned(Anchor.Bottom, new(360, 136), new(-200, 80)),
-            Named(PillButton.Make(PillColor.Blue, "Refuse", width: 360), "RefuseButton").Pinned(Anchor.Bottom, new(360, 136), new(200, 80)));
+            AnswerButton(PillColor.Green, "Accept", -200),
+            AnswerButton(PillColor.Blue, "Refuse", 200));
         canvas.With(UIBuilding.Element("Shade", shade).Filling(), panel);
         return canvas;
     }
 
-    private static SceneObject Named(SceneObject button, string name)
+    private static SceneObject AnswerButton(PillColor colour, string label, float x)
     {
-        button.Name = name;
+        var button = PillButton.Make(colour, label, width: 360).Pinned(Anchor.Bottom, new(360, 136), new(x, 80));
+        button.Name = label + "Button";
         return button;
     }
 }

@@ -3,7 +3,7 @@ using MiniGames.Services.Local;
 
 namespace MiniGames.Desktop.Platform;
 
-/// <summary>The analytics service as a file of the data folder. While its storage is denied it keeps nothing, not even what it had.</summary>
+/// <summary>The analytics service as a file. While its storage is denied it keeps nothing, not even what it had.</summary>
 internal sealed class FileAnalytics(JsonLinesWriter writer, bool storageDenied) : IAnalyticsSdk
 {
     /// <summary>Its file in the data folder.</summary>

@@ -32,7 +32,8 @@ internal sealed class LocalConsent : IConsentSdk
     });
 
     /// <inheritdoc/>
-    public void LoadForm(Action<IConsentForm> loaded, Action<string> failed) => Run.Current.Post(() => loaded(new ConsentPanel(this)));
+    public void LoadForm(Action<IConsentForm> loaded, Action<string> failed) =>
+        Run.Current.Post(() => loaded(new ConsentPanel(this)));
 
     /// <summary>Stores the player's answer.</summary>
     public void Answer(bool accepted)

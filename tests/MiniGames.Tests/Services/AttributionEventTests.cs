@@ -67,7 +67,13 @@ public sealed class AttributionEventTests : IDisposable
         GameData.CurrentGameStatus = GameData.GameStatus.Success;
         AttributionEvents.SendAttributionEvent(AttributionEvents.EventType.ad_impression, new()
         {
-            Platform = "Mediator", Source = "NetA", UnitName = "u1", Format = "BANNER", Placement = "Banner", Revenue = "0.01", Currency = "USD",
+            Platform = "Mediator",
+            Source = "NetA",
+            UnitName = "u1",
+            Format = "BANNER",
+            Placement = "Banner",
+            Revenue = "0.01",
+            Currency = "USD",
         });
         AttributionEvents.SendAttributionEvent(AttributionEvents.EventType.ad_impression);
 

@@ -104,7 +104,7 @@ public static class AnalyticsManager
         });
     }
 
-    /// <summary>Reports a paid ad of the mediation platform to all three services; the analytics service only once started.</summary>
+    /// <summary>Reports a paid ad of the mediation platform to all three services (analytics only once started).</summary>
     public static void Revenue_ReportMediation(MediationAdInfo impressionData, AdFormat adFormat)
     {
         var account = Account;
@@ -144,7 +144,7 @@ public static class AnalyticsManager
         });
     }
 
-    /// <summary>Tells the analytics service whether it may store and personalise: all four kinds granted, or all denied.</summary>
+    /// <summary>Tells the analytics service whether it may store and personalise: all four kinds granted, or none.</summary>
     public static void UpdateConsent(bool isPersonalized)
     {
         Platforms.Analytics.SetConsent(new(isPersonalized, isPersonalized, isPersonalized, isPersonalized));
@@ -155,7 +155,8 @@ public static class AnalyticsManager
     internal static string Decimal(double value) => value.ToString("R", CultureInfo.InvariantCulture).Replace(',', '.');
 
     // The revenue records know the first five formats; the rest count as banners.
-    private static AdFormat Fold(AdFormat format) => format is >= AdFormat.MRec and <= AdFormat.NativeAd ? format : AdFormat.Banner;
+    private static AdFormat Fold(AdFormat format) =>
+        format is >= AdFormat.MRec and <= AdFormat.NativeAd ? format : AdFormat.Banner;
 
     private static StringBuilder Builder => (_stringBuilder ??= new()).Clear();
 }

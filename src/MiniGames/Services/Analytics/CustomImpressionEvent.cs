@@ -26,12 +26,14 @@ public static class CustomImpressionEvent
     {
         var store = SettingsStore.Current;
         Log.Info($"RevenueAds: {AnalyticsManager.Decimal(_rev)}");
-        _customRevenue = double.TryParse(store.GetString(RevenueKey, "0"), NumberStyles.Float, CultureInfo.InvariantCulture, out var saved)
+        var text = store.GetString(RevenueKey, "0");
+        _customRevenue = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var saved)
             && double.IsFinite(saved) ? saved : 0;
         _currentAccumulatedRevenue = _customRevenue + _rev;
 
         var threshold = AnalyticsHooks.Threshold;
-        Log.Info($"Accumulated revenue {AnalyticsManager.Decimal(_currentAccumulatedRevenue)} of {threshold.ToString(CultureInfo.InvariantCulture)}");
+        Log.Info($"Accumulated revenue {AnalyticsManager.Decimal(_currentAccumulatedRevenue)}, threshold "
+            + threshold.ToString(CultureInfo.InvariantCulture));
         if (_currentAccumulatedRevenue >= threshold)
         {
             Platforms.Analytics.LogEvent("custom_ad_impression",

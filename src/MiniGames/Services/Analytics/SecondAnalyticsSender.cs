@@ -6,7 +6,8 @@ namespace MiniGames.Services.Analytics;
 public static class SecondAnalyticsSender
 {
     /// <summary>A paid ad of the second network; <paramref name="adUnitId"/> carries the placement that was shown.</summary>
-    public static void ReportRevenue_SecondNetwork(AdPaidValue? paid, AnalyticsManager.AdFormat format, string adUnitId, string? placementName)
+    public static void ReportRevenue_SecondNetwork(
+        AdPaidValue? paid, AnalyticsManager.AdFormat format, string adUnitId, string? placementName)
     {
         if (paid is not { } value)
             return;

@@ -84,7 +84,8 @@ public static class AnalyticsLines
         return line.Append("}}").ToString();
     }
 
-    private static StringBuilder Open(string key, string value) => JsonText.AppendQuoted(new StringBuilder("{\"").Append(key).Append("\":"), value);
+    private static StringBuilder Open(string key, string value) =>
+        JsonText.AppendQuoted(new StringBuilder("{\"").Append(key).Append("\":"), value);
 
     private static StringBuilder Key(StringBuilder line, string key, bool first = false) =>
         JsonText.AppendQuoted(first ? line : line.Append(','), key).Append(':');
