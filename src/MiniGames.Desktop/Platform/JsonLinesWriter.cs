@@ -121,7 +121,17 @@ internal sealed class JsonLinesWriter : IDisposable
                     batch.Add(item);
             }
 
-            Write(batch);
+            try
+            {
+                Write(batch);
+            }
+            catch (Exception exception)
+            {
+                // A thread of its own has no one above it to catch this; the lines are lost, the game goes on.
+                _pending.SetLength(0);
+                Log.Error($"Analytics lines could not be written: {exception}");
+            }
+
             lock (_gate)
             {
                 _done += batch.Count;
