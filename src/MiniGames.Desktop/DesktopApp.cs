@@ -35,6 +35,7 @@ internal static class DesktopApp
         using var settings = SettingsStore.Open(data);
         using var run = new Run(seed: Environment.TickCount) { Settings = settings };
         var platform = DesktopPlatform.Install();
+        DesktopServices.Bind(run, data);
         ToastLine.Show(platform.Toast);
         if (settings.LoadProblem is { } loadProblem)
             platform.Toast.Show(loadProblem, isLong: true);
