@@ -1,0 +1,22 @@
+using MiniGames.Core;
+using MiniGames.Core.Levels;
+
+namespace MiniGames;
+
+/// <summary>The game as a whole: its scenes, its level templates and the services that live for the run.</summary>
+public static class Game
+{
+    /// <summary>Registers the scenes and every game's levels, and puts the run-wide objects in place.</summary>
+    public static void Boot()
+    {
+        foreach (var game in Catalogue.Games)
+            game.Register();
+
+        Scene.Register(GameplayScene.Index, GameplayScene.Make);
+        Scene.Add(SceneFader.Make());
+        _ = SoundManager.Instance;
+    }
+
+    /// <summary>The gameplay scene's templates, in the order the challenge plays them.</summary>
+    public static LevelCatalogue Levels => new(Catalogue.Games);
+}
