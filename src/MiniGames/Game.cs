@@ -9,6 +9,7 @@ public static class Game
     /// <summary>Registers the scenes and every game's levels, and puts the run-wide objects in place.</summary>
     public static void Boot()
     {
+        new Core.Init.ProjectInstaller().InstallBindings(Run.Current.Services);
         foreach (var game in Catalogue.Games)
             game.Register();
 

@@ -1,0 +1,17 @@
+using MiniGames.Core.Utilities;
+using MiniGames.Services;
+
+namespace MiniGames.Core.Init;
+
+/// <summary>Binds the services that every scene shares, each made once for the run.</summary>
+public sealed class ProjectInstaller : IInstaller
+{
+    /// <inheritdoc/>
+    public void InstallBindings(Container builder)
+    {
+        builder.Bind(new DelayUtility());
+        builder.Bind(new GameAnalytics());
+        var control = builder.Bind(new AdsControl());
+        builder.Bind(new GameAds { AdsControl = control });
+    }
+}
