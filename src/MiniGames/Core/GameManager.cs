@@ -21,6 +21,9 @@ public sealed class GameManager : Behaviour
     /// <summary>The current level, once the level manager has loaded it.</summary>
     public static Level? Level => _level;
 
+    /// <summary>How the attempt has ended so far: a win, the reason of a loss, or null while it goes on.</summary>
+    public LevelFinishedReason? Result { get; private set; }
+
     /// <summary>The in-game UI.</summary>
     public required UIManager UI { get; init; }
 
@@ -58,6 +61,7 @@ public sealed class GameManager : Behaviour
         if (!Register())
             return;
 
+        Result = LevelFinishedReason.Win;
         Ads.ShowInterstitial("Level_Complete", 1);
         Analytics.SendEvent(GameAnalytics.Type.Complete, false);
         LVL.LevelCompleted();
@@ -70,6 +74,7 @@ public sealed class GameManager : Behaviour
         if (!Register())
             return;
 
+        Result = reason;
         Analytics.SendEvent(GameAnalytics.Type.Fail, false);
         GameData.FailReason = reason;
         LVL.LevelFailed();
@@ -81,6 +86,7 @@ public sealed class GameManager : Behaviour
     public void LevelRevived()
     {
         _isRegistered = false;
+        Result = null;
         Analytics.SendEvent(GameAnalytics.Type.LevelRevive, false);
         UI.LevelRevive();
     }
@@ -89,6 +95,7 @@ public sealed class GameManager : Behaviour
     public void GetHelp()
     {
         _isRegistered = false;
+        Result = null;
         Analytics.SendEvent(GameAnalytics.Type.GetHelp, false);
         UI.LevelHelp();
     }

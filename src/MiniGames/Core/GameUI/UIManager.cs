@@ -433,7 +433,12 @@ public sealed class UIManager : Behaviour
     private void ShowLeaderboard()
     {
         if (Widgets.FakeLeaderboard is not { } board)
+        {
+            // Without the popup the reward still flies to the counter and the next level follows.
+            Widgets.StarCollector.CollectionAnimation(Widgets.StarCollector.InitPoint, Widgets.StarCollector.EndPoint);
+            DelayUtility.Call(2, () => GameManager.Instance?.LVL.RewardedLevelCompleted());
             return;
+        }
 
         board.Show(() => DelayUtility.Call(2, () => GameManager.Instance?.LVL.RewardedLevelCompleted()));
         DelayUtility.Call(0.6f, () =>
@@ -475,6 +480,4 @@ public sealed class UIManager : Behaviour
     }
 
     private static Tween Bounce(Transform target, float delay) => target.ScaleTo(1, 0.5f).Ease(Ease.OutBounce).Delay(delay);
-
-    private void After(Wait wait, Action action) => DelayUtility.Call(this, wait, action);
 }

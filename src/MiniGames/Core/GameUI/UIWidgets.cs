@@ -19,5 +19,5 @@ public sealed record UIWidgets(TimerManager Timer, AmmoCounter AmmoCounter, Star
     public SceneObject? CamBtn_InGame { get; init; }
 
     /// <summary>The leaderboard popup.</summary>
-    public Leaderboard? FakeLeaderboard { get; init; }
+    public ILeaderboardPopup? FakeLeaderboard { get; init; }
 }
