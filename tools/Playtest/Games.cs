@@ -3,7 +3,17 @@ namespace Playtest;
 /// <summary>The games that have a scripted player, in menu order.</summary>
 internal static class Games
 {
-    public static IReadOnlyList<ScriptedGame> All { get; } = [];
+    public static IReadOnlyList<ScriptedGame> All { get; } =
+    [
+        .. MiniGames.Catalogue.Games.Select(game => new ScriptedGame(game, PlayerFor(game.Tag))),
+    ];
+
+    /// <summary>The scripted player of a game; a game without one cannot be played by the tool.</summary>
+    public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
+    {
+        MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
+        _ => throw new InvalidOperationException($"{tag} has no scripted player."),
+    };
 
     /// <summary>The games of the given names, or all of them; null, after saying why, if a name is unknown.</summary>
     public static IReadOnlyList<ScriptedGame>? Select(IReadOnlyList<string> names)

@@ -1,0 +1,17 @@
+namespace Playtest;
+
+/// <summary>
+/// Plays one game as a person would: it may read the scene to decide, and acts only through the pointer, the
+/// microphone and the camera.
+/// </summary>
+internal interface IScriptedPlayer
+{
+    /// <summary>Whether an attempt at this game can be lost at all.</summary>
+    bool CanLose => true;
+
+    /// <summary>Whether the game has no win: playing it is the end in itself.</summary>
+    bool HasNoWin => false;
+
+    /// <summary>Acts for one frame of play; <paramref name="toLose"/> asks it to play badly on purpose.</summary>
+    void Act(PlaySession session, bool toLose);
+}
