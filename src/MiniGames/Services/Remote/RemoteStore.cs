@@ -1,0 +1,109 @@
+using System.Globalization;
+using MiniGames.Platform;
+
+namespace MiniGames.Services.Remote;
+
+/// <summary>
+/// The configuration as the remote service keeps it on the device: the defaults it was handed, the values of the last
+/// fetch and those activated, all as texts. Fetches run off the frame and end on it.
+/// </summary>
+internal sealed class RemoteStore : IDisposable
+{
+    /// <summary>How long a fetch may take before it counts as failed.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly CancellationTokenSource _ended = new();
+    private readonly Dictionary<string, string> _defaults = [];
+    private Dictionary<string, string> _active = [];
+    private Dictionary<string, string>? _fetched;
+
+    /// <summary>How the last fetch ended.</summary>
+    public FetchStatus LastFetchStatus { get; private set; }
+
+    /// <summary>Why the last failed fetch failed.</summary>
+    public string LastFailure { get; private set; } = "";
+
+    /// <summary>When the last fetch ended, in unscaled seconds since the start.</summary>
+    public float LastFetchTime { get; private set; }
+
+    /// <summary>Takes defaults, replacing those of the same key.</summary>
+    public void SetDefaults(IEnumerable<KeyValuePair<string, object>> defaults)
+    {
+        foreach (var (key, value) in defaults)
+            _defaults[key] = TextOf(value);
+    }
+
+    /// <summary>Fetches from the run's source; the result is set when the returned task ends, on the frame loop.</summary>
+    public async Task FetchAsync()
+    {
+        var source = Run.Service<IRemoteSource>();
+        var (values, failure) = await Task.Run(() => ReadAsync(source, _ended.Token));
+
+        LastFetchTime = Time.UnscaledNow;
+        if (values is null)
+        {
+            LastFetchStatus = FetchStatus.Failure;
+            LastFailure = failure ?? "";
+            Log.Warning($"The remote configuration was not fetched: {LastFailure}. The defaults stay.");
+            return;
+        }
+
+        LastFetchStatus = FetchStatus.Success;
+        _fetched = values;
+    }
+
+    /// <summary>Makes the last fetched values those in force.</summary>
+    public void Activate()
+    {
+        if (_fetched is null)
+            return;
+
+        _active = _fetched;
+        _fetched = null;
+    }
+
+    /// <summary>A key's text: activated, else its default.</summary>
+    public bool TryRead(string key, out string text, out FetchSource source)
+    {
+        (source, var found) = _active.TryGetValue(key, out text!) ? (FetchSource.RemoteValue, true)
+            : _defaults.TryGetValue(key, out text!) ? (FetchSource.DefaultValue, true)
+            : (FetchSource.StaticValue, false);
+        text ??= "";
+        return found;
+    }
+
+    /// <summary>Abandons any fetch still running.</summary>
+    public void Dispose()
+    {
+        _ended.Cancel();
+    }
+
+    /// <summary>The text form of a default.</summary>
+    public static string TextOf(object value) => value switch
+    {
+        bool flag => flag ? "true" : "false",
+        float number => number.ToString("R", CultureInfo.InvariantCulture),
+        IFormattable number => number.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+
+    private static async Task<(Dictionary<string, string>? Values, string? Failure)> ReadAsync(IRemoteSource source, CancellationToken ended)
+    {
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(ended);
+        patience.CancelAfter(Patience);
+        try
+        {
+            // A source that ignores its token is left behind all the same.
+            var fetched = await source.FetchAsync(patience.Token).WaitAsync(patience.Token).ConfigureAwait(false);
+            return fetched.Succeeded ? RemoteText.Read(fetched.Text) : (null, fetched.Failure);
+        }
+        catch (OperationCanceledException)
+        {
+            return (null, ended.IsCancellationRequested ? "the run ended" : $"no answer came in {Patience.TotalSeconds} s");
+        }
+        catch (Exception exception)
+        {
+            return (null, exception.Message);
+        }
+    }
+}
