@@ -1,6 +1,6 @@
 namespace MiniGames.Platform;
 
-/// <summary>The app store's own review flow and its page for this game.</summary>
+/// <summary>The app store's own review flow and its page for this game; its tasks run off the frame.</summary>
 public interface IStoreReview
 {
     /// <summary>The store's web page of this game; empty when there is none.</summary>

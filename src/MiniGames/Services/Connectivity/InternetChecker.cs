@@ -20,7 +20,7 @@ public sealed class InternetChecker : Behaviour
         try
         {
             var network = Run.Service<INetworkState>();
-            answered = await Task.Run(() => network.ProbeAsync(CancellationToken.None));
+            answered = await network.ProbeAsync(CancellationToken.None);
         }
         catch (Exception exception)
         {

@@ -37,7 +37,7 @@ public sealed class AppRating : Behaviour
         bool prepared;
         try
         {
-            prepared = await Task.Run(() => store.PrepareAsync(preparation.Token)).WaitAsync(preparation.Token);
+            prepared = await store.PrepareAsync(preparation.Token).WaitAsync(preparation.Token);
         }
         catch (OperationCanceledException)
         {
@@ -68,7 +68,7 @@ public sealed class AppRating : Behaviour
 
         Log.Info("Launching Review");
         var store = Run.Service<IStoreReview>();
-        var launched = await Task.Run(() => store.LaunchAsync(CancellationToken.None));
+        var launched = await store.LaunchAsync(CancellationToken.None);
         HasPreparedReview = false;
         if (!launched)
             DirectlyOpen();

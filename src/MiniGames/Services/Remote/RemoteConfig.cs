@@ -90,9 +90,15 @@ public static class RemoteConfig
 
     private static RemoteValue<T> Get<T>(string key, Conversion<T> convert)
     {
-        // A key the service does not know has no value it can convert, so the registry answers for it.
-        if (IsHandedOver && Store.TryRead(key, out var text, out var source) && convert(text, out var converted))
-            return new(converted, source);
+        // A key the service does not know has no value it can convert, so the registry answers for it. A fetched
+        // value that does not convert gives way to the default the service was handed.
+        if (IsHandedOver && Store.TryRead(key, out var text, out var source))
+        {
+            if (convert(text, out var converted))
+                return new(converted, source);
+            if (source == FetchSource.RemoteValue && Store.TryReadDefault(key, out text) && convert(text, out converted))
+                return new(converted, FetchSource.DefaultValue);
+        }
 
         return Defaults.TryGetValue(key, out var value) && value is T registered
             ? new(registered, FetchSource.DefaultValue)

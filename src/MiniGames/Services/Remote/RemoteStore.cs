@@ -9,13 +9,17 @@ namespace MiniGames.Services.Remote;
 /// </summary>
 internal sealed class RemoteStore : IDisposable
 {
-    /// <summary>How long a fetch may take before it counts as failed.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-
     private readonly CancellationTokenSource _ended = new();
+    private readonly List<Task> _reads = [];
     private readonly Dictionary<string, string> _defaults = [];
     private Dictionary<string, string> _active = [];
     private Dictionary<string, string>? _fetched;
+
+    /// <summary>How long a fetch may take before it counts as failed.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>Ends when every read begun so far has ended off the frame; their results reach the frame after.</summary>
+    public Task Reads => Task.WhenAll(_reads);
 
     /// <summary>How the last fetch ended.</summary>
     public FetchStatus LastFetchStatus { get; private set; }
@@ -37,7 +41,10 @@ internal sealed class RemoteStore : IDisposable
     public async Task FetchAsync()
     {
         var source = Run.Service<IRemoteSource>();
-        var (values, failure) = await Task.Run(() => ReadAsync(source, _ended.Token));
+        var patience = Patience;
+        var read = Task.Run(() => ReadAsync(source, patience, _ended.Token));
+        _reads.Add(read);
+        var (values, failure) = await read;
 
         LastFetchTime = Time.UnscaledNow;
         if (values is null)
@@ -72,6 +79,9 @@ internal sealed class RemoteStore : IDisposable
         return found;
     }
 
+    /// <summary>A key's default as it was handed over.</summary>
+    public bool TryReadDefault(string key, out string text) => _defaults.TryGetValue(key, out text!);
+
     /// <summary>Abandons any fetch still running.</summary>
     public void Dispose()
     {
@@ -87,19 +97,20 @@ internal sealed class RemoteStore : IDisposable
         _ => value.ToString() ?? "",
     };
 
-    private static async Task<(Dictionary<string, string>? Values, string? Failure)> ReadAsync(IRemoteSource source, CancellationToken ended)
+    private static async Task<(Dictionary<string, string>? Values, string? Failure)> ReadAsync(
+        IRemoteSource source, TimeSpan patience, CancellationToken ended)
     {
-        using var patience = CancellationTokenSource.CreateLinkedTokenSource(ended);
-        patience.CancelAfter(Patience);
+        using var waiting = CancellationTokenSource.CreateLinkedTokenSource(ended);
+        waiting.CancelAfter(patience);
         try
         {
             // A source that ignores its token is left behind all the same.
-            var fetched = await source.FetchAsync(patience.Token).WaitAsync(patience.Token).ConfigureAwait(false);
+            var fetched = await source.FetchAsync(waiting.Token).WaitAsync(waiting.Token).ConfigureAwait(false);
             return fetched.Succeeded ? RemoteText.Read(fetched.Text) : (null, fetched.Failure);
         }
         catch (OperationCanceledException)
         {
-            return (null, ended.IsCancellationRequested ? "the run ended" : $"no answer came in {Patience.TotalSeconds} s");
+            return (null, ended.IsCancellationRequested ? "the run ended" : $"no answer came in {patience.TotalSeconds} s");
         }
         catch (Exception exception)
         {

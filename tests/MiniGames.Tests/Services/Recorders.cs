@@ -1,0 +1,74 @@
+using MiniGames.Platform;
+using MiniGames.Services;
+
+namespace MiniGames.Tests.Services;
+
+internal sealed class RecordedEvents : IEventReports
+{
+    public List<string> Sent { get; } = [];
+
+    public void Custom(string type, params string[] path) => Sent.Add($"{type}/{string.Join('/', path)}");
+
+    public void Direct(string name, string body) => Sent.Add($"{name} {body}");
+}
+
+internal sealed class RecordedToasts : IToastLine
+{
+    public List<string> Shown { get; } = [];
+
+    public void Show(string message) => Shown.Add(message);
+}
+
+internal sealed class RecordedOpener : IUrlOpener
+{
+    public List<string> Opened { get; } = [];
+
+    public bool CanOpen { get; set; } = true;
+
+    public bool HasNetworkSettings { get; set; }
+
+    public bool TryOpen(string address)
+    {
+        if (CanOpen)
+            Opened.Add(address);
+        return CanOpen;
+    }
+
+    public bool TryOpenNetworkSettings()
+    {
+        if (HasNetworkSettings)
+            Opened.Add("network settings");
+        return HasNetworkSettings;
+    }
+}
+
+internal sealed class ScriptedNetwork : INetworkState
+{
+    public bool IsReachable { get; set; } = true;
+
+    public bool ProbeAnswers { get; set; } = true;
+
+    public Task<bool> ProbeAsync(CancellationToken cancel) => Task.FromResult(ProbeAnswers);
+}
+
+/// <summary>A remote source that answers as it is told, at once or when released.</summary>
+internal sealed class ScriptedSource(Func<RemoteFetch> answer) : IRemoteSource
+{
+    private readonly TaskCompletionSource _release = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public bool Held { get; init; }
+
+    public int Fetches { get; private set; }
+
+    public static ScriptedSource Of(string text) => new(() => RemoteFetch.Of(text));
+
+    public void Release() => _release.TrySetResult();
+
+    public async Task<RemoteFetch> FetchAsync(CancellationToken cancel)
+    {
+        Fetches++;
+        if (Held)
+            await _release.Task.WaitAsync(cancel);
+        return answer();
+    }
+}
