@@ -47,7 +47,7 @@ internal static class RemoteText
         }
         catch (JsonException exception)
         {
-            return (null, $"it is not JSON: {exception.Message}");
+            return (null, $"it is not JSON: {exception.Message.TrimEnd('.')}");
         }
     }
 
