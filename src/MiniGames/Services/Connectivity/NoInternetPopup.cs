@@ -14,7 +14,7 @@ public static class NoInternetPopup
         var panel = Panel.Make("No Internet", new(820, 620), PillColor.Red);
         var message = WidgetLook.Label("Connect to Wi-Fi or mobile data, then try again.", 52);
         message.Wrap = true;
-        var retry = PillButton.Make(PillColor.Green, "Retry", "🔄");
+        var retry = PillButton.Make(PillColor.Green, "Retry");
         panel.Child("Body").With(
             UIBuilding.Element("Message", message).Filling(new Padding(0, 0, 0, 180)),
             retry.Pinned(Anchor.Bottom, new(400, 136), new(0, 84)));
