@@ -27,8 +27,9 @@ internal sealed class DesktopConfig(IReadOnlyDictionary<string, string> file, Fu
         : file.TryGetValue(key, out var value) ? value.Trim()
         : "";
 
-    /// <summary>Reads the file of a data folder, if there is one, under the process's environment.</summary>
-    public static DesktopConfig Load(DataFolder folder) => new(ReadFile(folder), Environment.GetEnvironmentVariable);
+    /// <summary>Reads the file of a data folder, if there is one, under the process's environment or the one given.</summary>
+    public static DesktopConfig Load(DataFolder folder, Func<string, string?>? environment = null) =>
+        new(ReadFile(folder), environment ?? Environment.GetEnvironmentVariable);
 
     /// <summary>The environment variable that overrides a key.</summary>
     public static string EnvironmentName(string key)
