@@ -141,6 +141,24 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Contains("Extras/AdTimer_Value/Default", _host.Events.Sent);
     }
 
+    [Fact]
+    public void A_second_starter_leaves_the_first_in_place_and_the_fetch_completes_once()
+    {
+        _host.Bind<IRemoteSource>(ScriptedSource.Of("{\"BannerStartLevel\": 20}"));
+        _host.AddRemoteServices();
+        var first = RemoteConfigStarter.Instance;
+        var completions = 0;
+        RemoteConfig.OnFetchComplete += () => completions++;
+        _host.SettleFetches();
+
+        var second = _host.Add(new RemoteConfigStarter());
+        _host.SettleFetches();
+
+        Assert.Same(first, RemoteConfigStarter.Instance);
+        Assert.True(second.IsFetchCompleted);
+        Assert.Equal((1, 20), (completions, GlobalConstant.BannerStartLevel));
+    }
+
     [Theory]
     [InlineData(0, 30)]
     [InlineData(9, 30)]

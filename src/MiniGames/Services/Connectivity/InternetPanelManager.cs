@@ -30,7 +30,7 @@ public sealed class InternetPanelManager : Behaviour
 
             Panel = Scene.Add(Resources.Load<SceneObject>(ResourcePath) ?? NoInternetPopup.Make());
             Panel.MakePersistent();
-            Panel.Find<NoInternetPanel>()?.Manager = this;
+            Panel.FindBelow<NoInternetPanel>()?.Manager = this;
         }
         else if (Panel is not null)
         {

@@ -17,7 +17,10 @@ public sealed class NoInternetPanel : Behaviour
     /// <summary>Whether the game's sound stops while the popup is open.</summary>
     public bool MuteAudioListner { get; init; } = true;
 
-    /// <summary>Whether the player's system speaks English; others are sent to the network settings at once.</summary>
+    /// <summary>
+    /// Whether the player's system speaks English; others are sent to the network settings at once. A process without
+    /// cultures, as this build is, counts as English.
+    /// </summary>
     public bool IsEnglish { get; init; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName is "en" or "iv";
 
     /// <summary>The manager that made the popup, which closes it.</summary>

@@ -13,6 +13,7 @@ public static class RemoteConfig
 
     private static Dictionary<string, object>? _defaults;
     private static RemoteStore? _store;
+    private static bool _initialised;
 
     private delegate bool Conversion<T>(string text, out T value);
 
@@ -57,8 +58,16 @@ public static class RemoteConfig
         return new("", FetchSource.StaticValue);
     }
 
-    /// <summary>Hands the registry to the remote service and fetches; the starter calls it once.</summary>
-    public static void InitRemoteConfig() => _ = FetchAsync();
+    /// <summary>Hands the registry to the remote service and fetches; only the first call of a run does anything.</summary>
+    public static void InitRemoteConfig()
+    {
+        // A second starter runs its own start-up too; the registry is still fetched, and the event raised, once.
+        if (_initialised)
+            return;
+
+        _initialised = true;
+        _ = FetchAsync();
+    }
 
     private static bool IsHandedOver => RemoteConfigStarter.Instance is { AnalyticsInitialized: true };
 
