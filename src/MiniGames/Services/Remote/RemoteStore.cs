@@ -72,11 +72,16 @@ internal sealed class RemoteStore : IDisposable
     /// <summary>A key's text: activated, else its default.</summary>
     public bool TryRead(string key, out string text, out FetchSource source)
     {
-        (source, var found) = _active.TryGetValue(key, out text!) ? (FetchSource.RemoteValue, true)
-            : _defaults.TryGetValue(key, out text!) ? (FetchSource.DefaultValue, true)
-            : (FetchSource.StaticValue, false);
-        text ??= "";
-        return found;
+        source = FetchSource.RemoteValue;
+        if (_active.TryGetValue(key, out text!))
+            return true;
+
+        source = FetchSource.DefaultValue;
+        if (_defaults.TryGetValue(key, out text!))
+            return true;
+
+        (text, source) = ("", FetchSource.StaticValue);
+        return false;
     }
 
     /// <summary>A key's default as it was handed over.</summary>
