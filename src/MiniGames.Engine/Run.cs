@@ -79,6 +79,7 @@ public sealed class Run : IDisposable
         Graph.StartBehaviours();
         while (Time.BeginPhysicsStep())
             StepPhysics();
+        PhysicsWorld.ShowMain();
         Physics2D.World2D.Interpolate();
 
         Graph.Frame();
@@ -116,6 +117,7 @@ public sealed class Run : IDisposable
     {
         Graph.PhysicsStep();
         Tween.AdvanceAll(Tweens, inPhysicsStep: true);
+        PhysicsWorld.StepMain();
         Physics2D.World2D.Simulate();
 
         Routine.ResumeAll(Routines, inPhysicsStep: true);

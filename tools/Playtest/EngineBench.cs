@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Playtest;
 
-/// <summary>The engine's own load: 1,000 objects, some of them turning every frame, and 200 tweens that never end.</summary>
+/// <summary>
+/// The engine's own load: 1,000 objects, some of them turning every frame, 200 tweens that never end, and 60 bodies
+/// that keep knocking about in a box whose floor rocks.
+/// </summary>
 internal static class EngineBench
 {
     public const string Name = "Engine";
@@ -11,6 +14,7 @@ internal static class EngineBench
     private const int Objects = 1000;
     private const int Spinners = 300;
     private const int Tweens = 200;
+    private const int Bodies = 60;
     private const int WarmFrames = 120;
     private const int MeasuredFrames = 600;
 
@@ -33,7 +37,17 @@ internal static class EngineBench
             root.Add(item);
         }
 
+        var floor = new SceneObject("floor", new SceneObject("base").At(0, -0.5f, 0).With(new BoxCollider { Size = new(20, 1, 20) }))
+            .With(new Rigidbody { IsKinematic = true });
+        root.Add(floor);
+        for (var i = 0; i < Bodies; i++)
+        {
+            root.Add(new SceneObject($"ball {i}").At(i % 8 - 4, 1 + i / 8 * 1.1f, i % 3)
+                .With(new Rigidbody(), new SphereCollider { Radius = 0.5f, Material = new PhysicsMaterial { Bounciness = 0.6f } }));
+        }
+
         Scene.Add(root);
+        floor.Transform.RotateBy(new Vector3(0, 0, 10), 0.5f).Loops(Tween.Forever, LoopType.Yoyo);
         for (var i = 0; i < Tweens; i++)
             root.Children[i].Transform.MoveTo(Axis.Y, 5, 1 + i % 7 * 0.1f).Loops(Tween.Forever, LoopType.Yoyo);
         var loadMs = clock.Elapsed.TotalMilliseconds;

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using Collision = nkast.Aether.Physics2D.Collision.Collision;
 using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace MiniGames.Engine.Physics2D;

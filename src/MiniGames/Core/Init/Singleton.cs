@@ -4,8 +4,8 @@ namespace MiniGames.Core.Init;
 public abstract class Singleton<T> : Behaviour where T : Singleton<T>
 {
     /// <summary>The first to wake, if any did.</summary>
-    public static T? Instance { get; private set; }
+    public static T? Instance => Singletons.Find(typeof(T)) as T;
 
     /// <inheritdoc/>
-    protected override void OnWake() => Instance ??= (T)this;
+    protected override void OnWake() => Singletons.Claim(typeof(T), this);
 }

@@ -1,0 +1,36 @@
+namespace MiniGames.Engine.Physics;
+
+/// <summary>The axes along and about which a body may not move.</summary>
+[Flags]
+public enum RigidbodyConstraints
+{
+    /// <summary>Free in every way.</summary>
+    None = 0,
+
+    /// <summary>No motion along x.</summary>
+    FreezePositionX = 1 << 1,
+
+    /// <summary>No motion along y.</summary>
+    FreezePositionY = 1 << 2,
+
+    /// <summary>No motion along z.</summary>
+    FreezePositionZ = 1 << 3,
+
+    /// <summary>No turning about x.</summary>
+    FreezeRotationX = 1 << 4,
+
+    /// <summary>No turning about y.</summary>
+    FreezeRotationY = 1 << 5,
+
+    /// <summary>No turning about z.</summary>
+    FreezeRotationZ = 1 << 6,
+
+    /// <summary>No motion at all along any axis.</summary>
+    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
+
+    /// <summary>No turning at all.</summary>
+    FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
+
+    /// <summary>Held still.</summary>
+    FreezeAll = FreezePosition | FreezeRotation,
+}
