@@ -40,7 +40,7 @@ public sealed class ConnectivityTests : IDisposable
         Assert.Equal(1, Popups);
         Assert.Equal((0f, 0f), (Time.Scale, AudioMixer.Current.Volume));
         Assert.Equal(["hide"], _banner.Calls);
-        Assert.Equal(["Monetization/InternetPopup/Show"], _host.Events.Sent);
+        Assert.Equal(["Monetization {\"InternetPopup\":\"Show\"}"], _host.Events.Sent);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class ConnectivityTests : IDisposable
         Assert.Equal((0, null), (Popups, manager.Panel));
         Assert.Equal((1f, 1f), (Time.Scale, AudioMixer.Current.Volume));
         Assert.Equal(["hide", "show"], _banner.Calls);
-        Assert.Equal(["Monetization/InternetPopup/Show", "Monetization/InternetPopup/Hide"], _host.Events.Sent);
+        Assert.Equal(["Monetization {\"InternetPopup\":\"Show\"}", "Monetization {\"InternetPopup\":\"Hide\"}"], _host.Events.Sent);
         Assert.Equal([Connectivity.NoInternetMessage], _host.Toasts.Shown);
     }
 
@@ -102,7 +102,7 @@ public sealed class ConnectivityTests : IDisposable
         Assert.InRange(shownAfter, 0, 2.1f);
         Assert.InRange(hiddenAfter, 0, 2.1f);
         Assert.Equal(1f, Time.Scale);
-        Assert.Equal(["Monetization/InternetPopup/Show", "Monetization/InternetPopup/Hide"], _host.Events.Sent);
+        Assert.Equal(["Monetization {\"InternetPopup\":\"Show\"}", "Monetization {\"InternetPopup\":\"Hide\"}"], _host.Events.Sent);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class RatingTests : IDisposable
         _host.RunFor(2);
 
         Assert.Equal((1, 3), (Saved.GetInt("IsRated"), Saved.GetInt("Rating")));
-        Assert.Equal(["Extras/Rate/3"], _host.Events.Sent);
+        Assert.Equal(["Extras {\"Rate\":\"3\"}"], _host.Events.Sent);
         Assert.Empty(_host.Opener.Opened);
         Assert.False(rating.IsShowing);
 

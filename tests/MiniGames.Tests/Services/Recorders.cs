@@ -1,22 +1,18 @@
 using MiniGames.Platform;
-using MiniGames.Services;
 
 namespace MiniGames.Tests.Services;
 
-internal sealed class RecordedEvents : IEventReports
+/// <summary>The custom events sent, each as its name and body.</summary>
+internal sealed class RecordedEvents(AnalyticsRecorder analytics)
 {
-    public List<string> Sent { get; } = [];
-
-    public void Custom(string type, params string[] path) => Sent.Add($"{type}/{string.Join('/', path)}");
-
-    public void Direct(string name, string body) => Sent.Add($"{name} {body}");
+    public List<string> Sent => [.. analytics.CustomEvents.Select(sent => $"{sent.Name} {sent.Body}")];
 }
 
-internal sealed class RecordedToasts : IToastLine
+internal sealed class RecordedToasts : IToast
 {
     public List<string> Shown { get; } = [];
 
-    public void Show(string message) => Shown.Add(message);
+    public void Show(string message, bool isLong) => Shown.Add(message);
 }
 
 internal sealed class RecordedOpener : IUrlOpener

@@ -63,7 +63,7 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((false, false, true, 0.5f), (switches.ShowInterstitial, switches.ShowAds, switches.ShowSkipBtn, switches.MinimumRevenueThreshold));
         Assert.Equal(("Quick", 20), (timer.AdTimerValue.Set, timer.NextInterstitialDelay));
         Assert.Equal((FlowBehaviour.Default, 3), (settings.CustomSettings.GameFlowBehaviour, settings.CustomSettings.FirstInterstitialAfterLevels));
-        Assert.Equal(1, _host.Events.Sent.Count(sent => sent == "Extras/AdTimer_Value/Quick"));
+        Assert.Equal(1, _host.Events.Sent.Count(sent => sent == "Extras {\"AdTimer_Value\":\"Quick\"}"));
         Assert.Contains("Extras {\"Custom_Setting\":{\"GameFlowBehaviour\":0,\"FirstInterstitialAfterLevels\":3}}", _host.Events.Sent);
         Assert.True(RemoteConfigStarter.Instance!.IsFetchCompleted);
     }
@@ -138,7 +138,7 @@ public sealed class RemoteConfigTests : IDisposable
         _host.Step();
 
         Assert.Equal((false, 1), (switches.ShowAds, later));
-        Assert.Contains("Extras/AdTimer_Value/Default", _host.Events.Sent);
+        Assert.Contains("Extras {\"AdTimer_Value\":\"Default\"}", _host.Events.Sent);
     }
 
     [Fact]

@@ -1,5 +1,5 @@
+using MiniGames.Core.Devices;
 using MiniGames.Platform;
-using MiniGames.Services;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Tests.Services;
@@ -10,14 +10,13 @@ internal sealed class ServiceHost : HeadlessHost
     public ServiceHost()
         : base(1, typeof(RemoteConfig).Assembly)
     {
-        ServiceDefaults.Bind(Run.Services);
-        Run.Services.Bind<IEventReports>(Events);
-        Run.Services.Bind<IToastLine>(Toasts);
+        Events = new(AnalyticsRecorder.BindTo(Run));
+        Device.Toast = Toasts;
         Run.Services.Bind<IUrlOpener>(Opener);
         Run.Services.Bind<INetworkState>(Network);
     }
 
-    public RecordedEvents Events { get; } = new();
+    public RecordedEvents Events { get; }
 
     public RecordedToasts Toasts { get; } = new();
 

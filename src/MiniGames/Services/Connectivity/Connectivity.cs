@@ -1,5 +1,3 @@
-using MiniGames.Platform;
-
 namespace MiniGames.Services.Connectivity;
 
 /// <summary>The game's word on the network.</summary>
@@ -9,5 +7,5 @@ public static class Connectivity
     public const string NoInternetMessage = "No Internet Connection!";
 
     /// <summary>Whether the platform reports any reachability.</summary>
-    public static bool IsInternetAvailable => Run.Service<INetworkState>().IsReachable;
+    public static bool IsInternetAvailable => Platforms.Network.IsReachable;
 }

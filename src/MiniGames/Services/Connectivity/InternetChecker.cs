@@ -1,5 +1,3 @@
-using MiniGames.Platform;
-
 namespace MiniGames.Services.Connectivity;
 
 /// <summary>Probes the network once when asked, and raises <see cref="OnInternetUnavailable"/> if the probe fails.</summary>
@@ -19,7 +17,7 @@ public sealed class InternetChecker : Behaviour
         bool answered;
         try
         {
-            var network = Run.Service<INetworkState>();
+            var network = Platforms.Network;
             answered = await network.ProbeAsync(CancellationToken.None);
         }
         catch (Exception exception)

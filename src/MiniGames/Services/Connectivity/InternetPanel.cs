@@ -1,5 +1,3 @@
-using MiniGames.Platform;
-
 namespace MiniGames.Services.Connectivity;
 
 /// <summary>A persistent panel that shows itself whenever the device is offline; its OK button hides it once online.</summary>
@@ -17,7 +15,7 @@ public sealed class InternetPanel : Behaviour
             return;
         }
 
-        if (!Run.Service<IUrlOpener>().TryOpenNetworkSettings())
+        if (!Platforms.UrlOpener.TryOpenNetworkSettings())
             Log.Info("The network settings cannot be opened here.");
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
-using MiniGames.Platform;
+using MiniGames.Core.Devices;
+using MiniGames.Services.Analytics;
 
 namespace MiniGames.Services.Connectivity;
 
@@ -41,7 +42,7 @@ public sealed class NoInternetPanel : Behaviour
     public void ShowToast()
     {
         if (IsEnglish)
-            Run.Service<IToastLine>().Show(Connectivity.NoInternetMessage);
+            Device.Toast.Show(Connectivity.NoInternetMessage, isLong: false);
         else
             OpenWifiSettings();
     }
@@ -49,8 +50,8 @@ public sealed class NoInternetPanel : Behaviour
     /// <summary>Opens the system's network settings, or says that there is no network where it has none.</summary>
     public void OpenWifiSettings()
     {
-        if (!Run.Service<IUrlOpener>().TryOpenNetworkSettings())
-            Run.Service<IToastLine>().Show(Connectivity.NoInternetMessage);
+        if (!Platforms.UrlOpener.TryOpenNetworkSettings())
+            Device.Toast.Show(Connectivity.NoInternetMessage, isLong: false);
     }
 
     /// <summary>Stops or resumes the game's time and sound behind the popup.</summary>
@@ -72,15 +73,15 @@ public sealed class NoInternetPanel : Behaviour
     protected override void OnStart()
     {
         PauseBackground(true);
-        Run.Service<IBannerSlot>().Hide();
-        Run.Service<IEventReports>().Custom("Monetization", "InternetPopup", "Show");
+        Platforms.Banner.Hide();
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.Monetization, ["InternetPopup", "Show"]);
     }
 
     /// <inheritdoc/>
     protected override void OnDestroyed()
     {
         PauseBackground(false);
-        Run.Service<IBannerSlot>().Show();
-        Run.Service<IEventReports>().Custom("Monetization", "InternetPopup", "Hide");
+        Platforms.Banner.Show();
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.Monetization, ["InternetPopup", "Hide"]);
     }
 }

@@ -1,4 +1,4 @@
-using MiniGames.Platform;
+using MiniGames.Core.Devices;
 
 namespace MiniGames.Services.Rating;
 
@@ -33,7 +33,7 @@ public sealed class AppRating : Behaviour
     public async Task InitReview(bool force)
     {
         var preparation = _preparation = new CancellationTokenSource();
-        var store = Run.Service<IStoreReview>();
+        var store = Platforms.StoreReview;
         bool prepared;
         try
         {
@@ -67,7 +67,7 @@ public sealed class AppRating : Behaviour
         }
 
         Log.Info("Launching Review");
-        var store = Run.Service<IStoreReview>();
+        var store = Platforms.StoreReview;
         var launched = await store.LaunchAsync(CancellationToken.None);
         HasPreparedReview = false;
         if (!launched)
@@ -77,9 +77,9 @@ public sealed class AppRating : Behaviour
     /// <summary>Opens the store's web page of the game, or says that there is none.</summary>
     public void DirectlyOpen()
     {
-        var page = Run.Service<IStoreReview>().DetailsPage;
-        if (page.Length == 0 || !Run.Service<IUrlOpener>().TryOpen(page))
-            Run.Service<IToastLine>().Show(NoStoreMessage);
+        var page = Platforms.StoreReview.DetailsPage;
+        if (page.Length == 0 || !Platforms.UrlOpener.TryOpen(page))
+            Device.Toast.Show(NoStoreMessage, isLong: false);
     }
 
     /// <inheritdoc/>

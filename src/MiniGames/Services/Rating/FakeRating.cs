@@ -1,3 +1,4 @@
+using MiniGames.Services.Analytics;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Services.Rating;
@@ -79,7 +80,7 @@ public sealed class FakeRating : Behaviour
     {
         var store = SettingsStore.Current;
         store.SetInt("IsRated", 1);
-        Run.Service<IEventReports>().Custom("Extras", "Rate", StarsCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, ["Rate", StarsCount.ToString(System.Globalization.CultureInfo.InvariantCulture)]);
         store.SetInt("Rating", StarsCount);
         if (Rating > GoodRating)
         {

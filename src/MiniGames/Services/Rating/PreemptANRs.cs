@@ -1,5 +1,3 @@
-using MiniGames.Platform;
-
 namespace MiniGames.Services.Rating;
 
 /// <summary>Starts the platform's watch over frame-loop stalls at launch; it does nothing per frame.</summary>
@@ -9,6 +7,6 @@ public sealed class PreemptANRs : Behaviour
     protected override void OnStart()
     {
         Object.MakePersistent();
-        Run.Service<IStallSupervisor>().Start();
+        Platforms.StallSupervisor.Start();
     }
 }

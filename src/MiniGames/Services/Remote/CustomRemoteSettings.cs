@@ -1,3 +1,4 @@
+using MiniGames.Services.Analytics;
 namespace MiniGames.Services.Remote;
 
 /// <summary>
@@ -51,8 +52,7 @@ public sealed class CustomRemoteSettings : Behaviour
         Log.Info($"Custom Setting : {RemoteInterstitialValue.Shorten(text)}");
 
         // The record goes into the report as it came; anything else goes in as text, so the report stays JSON.
-        var embedded = RemoteJson.IsObject(text) ? text : RemoteJson.Quote(text);
-        Run.Service<IEventReports>().Direct("Extras", $"{{\"Custom_Setting\":{embedded}}}");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Custom_Setting", text);
 
         var record = RemoteJson.Read<T>(text);
         if (record is null)

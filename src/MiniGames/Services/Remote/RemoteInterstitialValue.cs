@@ -1,4 +1,5 @@
 using MiniGames.Core;
+using MiniGames.Services.Analytics;
 
 namespace MiniGames.Services.Remote;
 
@@ -47,7 +48,7 @@ public sealed class RemoteInterstitialValue : Behaviour
             return;
 
         _reported = true;
-        Run.Service<IEventReports>().Custom("Extras", "AdTimer_Value", AdTimerValue.Set);
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, ["AdTimer_Value", AdTimerValue.Set]);
     }
 
     /// <inheritdoc/>

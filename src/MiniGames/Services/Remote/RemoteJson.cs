@@ -52,21 +52,4 @@ public static class RemoteJson
 
         return false;
     }
-
-    /// <summary>Whether a text is one JSON object.</summary>
-    public static bool IsObject(string text)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = RemoteText.MaxDepth });
-            return document.RootElement.ValueKind == JsonValueKind.Object;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>A text as a JSON string, quoted and escaped.</summary>
-    public static string Quote(string text) => JsonSerializer.Serialize(text);
 }

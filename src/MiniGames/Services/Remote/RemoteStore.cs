@@ -40,7 +40,7 @@ internal sealed class RemoteStore : IDisposable
     /// <summary>Fetches from the run's source; the result is set when the returned task ends, on the frame loop.</summary>
     public async Task FetchAsync()
     {
-        var source = Run.Service<IRemoteSource>();
+        var source = Platforms.RemoteSource;
         var patience = Patience;
         var read = Task.Run(() => ReadAsync(source, patience, _ended.Token));
         _reads.Add(read);

@@ -43,5 +43,5 @@ public sealed class DesktopConfigTests : IDisposable
     [InlineData("ftp://config.example/remote.json", null)]
     [InlineData("remote-config.json", null)]
     public void Only_an_http_address_replaces_the_data_folders_file(string setting, string? address) =>
-        Assert.Equal(address, DesktopServices.RemoteAddressOf(setting)?.ToString());
+        Assert.Equal(address, NetworkServices.RemoteAddressOf(setting)?.ToString());
 }

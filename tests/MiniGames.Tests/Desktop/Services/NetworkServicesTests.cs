@@ -6,7 +6,7 @@ using MiniGames.Tests.Services;
 
 namespace MiniGames.Tests.Desktop.Services;
 
-public sealed class DesktopServicesTests : IDisposable
+public sealed class NetworkServicesTests : IDisposable
 {
     private const string Remote = """{"ShowAd": false, "RemoteSettings": {"GameFlowBehaviour": 3, "HasVoiceChallenges": true}}""";
 
@@ -23,7 +23,7 @@ public sealed class DesktopServicesTests : IDisposable
     public void Without_an_address_the_data_folders_file_is_read_and_the_network_is_always_there()
     {
         _folder.Data.Write(FileRemoteSource.DefaultName, Remote);
-        DesktopServices.Bind(_host.Run, _folder.Data, DesktopConfig.Load(_folder.Data, _ => null));
+        NetworkServices.Bind(_host.Run, _folder.Data, DesktopConfig.Load(_folder.Data, _ => null));
         var (switches, _, settings) = _host.AddRemoteServices();
 
         _host.SettleFetches();
@@ -39,7 +39,7 @@ public sealed class DesktopServicesTests : IDisposable
         server.Open();
         _folder.Data.Write(FileRemoteSource.DefaultName, "{\"ShowAd\": true}");
         var environment = new Dictionary<string, string> { ["MINIGAMES_REMOTE_SOURCE"] = server.Address.ToString() };
-        DesktopServices.Bind(_host.Run, _folder.Data, DesktopConfig.Load(_folder.Data, environment.GetValueOrDefault));
+        NetworkServices.Bind(_host.Run, _folder.Data, DesktopConfig.Load(_folder.Data, environment.GetValueOrDefault));
         var (switches, _, settings) = _host.AddRemoteServices();
 
         _host.SettleFetches();

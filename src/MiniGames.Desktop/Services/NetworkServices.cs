@@ -1,21 +1,22 @@
 using MiniGames.Desktop.Configuration;
 using MiniGames.Platform;
-using MiniGames.Services;
 using MiniGames.Services.Local;
 
 namespace MiniGames.Desktop.Services;
 
-/// <summary>Binds the desktop's forms of the services into a run, as the configuration asks.</summary>
-internal static class DesktopServices
+/// <summary>
+/// Binds the desktop's forms of the services that may reach outside the machine: the remote configuration, the network,
+/// the opener of pages, the store review and the stall supervisor, as the configuration asks.
+/// </summary>
+internal static class NetworkServices
 {
     /// <summary>The privacy page shipped beside the program.</summary>
     public static string ShippedPrivacyPage => Path.Combine(AppContext.BaseDirectory, "privacy.html");
 
-    /// <summary>Binds every service form of the desktop into the run.</summary>
+    /// <summary>Binds the forms into the run; the run owns those that hold a connection or a thread.</summary>
     public static void Bind(Run run, DataFolder folder, DesktopConfig config)
     {
         var services = run.Services;
-        ServiceDefaults.Bind(services);
 
         var remote = RemoteAddressOf(config[DesktopConfig.RemoteSource]);
         services.Bind<IRemoteSource>(remote is null ? new FileRemoteSource(folder) : run.Own(new HttpRemoteSource(remote)));
