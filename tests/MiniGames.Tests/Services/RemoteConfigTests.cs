@@ -1,6 +1,7 @@
 using MiniGames.Core;
 using MiniGames.Desktop.Services;
 using MiniGames.Platform;
+using MiniGames.Services.Analytics;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Tests.Services;
@@ -66,6 +67,9 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(1, _host.Events.Sent.Count(sent => sent == "Extras {\"AdTimer_Value\":\"Quick\"}"));
         Assert.Contains("Extras {\"Custom_Setting\":{\"GameFlowBehaviour\":0,\"FirstInterstitialAfterLevels\":3}}", _host.Events.Sent);
         Assert.True(RemoteConfigStarter.Instance!.IsFetchCompleted);
+        Assert.Equal(0.5f, AnalyticsHooks.Threshold);
+        Assert.True(AnalyticsHooks.AnalyticsReady);
+        Assert.Single(_host.Analytics.Events, logged => logged.Name == RemoteConfigStarter.LaunchEvent);
     }
 
     [Fact]

@@ -10,11 +10,14 @@ internal sealed class ServiceHost : HeadlessHost
     public ServiceHost()
         : base(1, typeof(RemoteConfig).Assembly)
     {
-        Events = new(AnalyticsRecorder.BindTo(Run));
+        Analytics = AnalyticsRecorder.BindTo(Run);
+        Events = new(Analytics);
         Device.Toast = Toasts;
         Run.Services.Bind<IUrlOpener>(Opener);
         Run.Services.Bind<INetworkState>(Network);
     }
+
+    public AnalyticsRecorder Analytics { get; }
 
     public RecordedEvents Events { get; }
 

@@ -1,3 +1,5 @@
+using MiniGames.Services.Analytics;
+
 namespace MiniGames.Services.Remote;
 
 /// <summary>
@@ -8,6 +10,9 @@ public sealed class RemoteConfigStarter : Behaviour
 {
     /// <summary>The remote key that says whether the second network's banner goes first.</summary>
     public const string BannerPriorityKey = "IsSecondNetworkBannerPriority";
+
+    /// <summary>The analytics event of a launch, sent once analytics has started.</summary>
+    public const string LaunchEvent = "level_start";
 
     /// <summary>The first starter; a later one runs its own start-up but does not replace it.</summary>
     public static RemoteConfigStarter? Instance { get; private set; }
@@ -57,6 +62,7 @@ public sealed class RemoteConfigStarter : Behaviour
     {
         Instance ??= this;
         Object.MakePersistent();
+        AnalyticsHooks.IsAnalyticsInitialized ??= static () => Instance is { AnalyticsInitialized: true };
     }
 
     /// <inheritdoc/>
@@ -75,6 +81,7 @@ public sealed class RemoteConfigStarter : Behaviour
         Log.Info("Enabling data collection.");
         Log.Info("Set user properties.");
         AnalyticsInitialized = true;
+        Platforms.Analytics.LogEvent(LaunchEvent, []);
 
         RemoteConfig.Store.SetDefaults(
         [

@@ -1,3 +1,5 @@
+using MiniGames.Services.Analytics;
+
 namespace MiniGames.Services.Remote;
 
 /// <summary>The remote ad switches and the revenue threshold, one key each, read again whenever a fetch completes.</summary>
@@ -36,6 +38,7 @@ public sealed class RemoteInterstitial : Behaviour
     {
         Instance ??= this;
         Object.MakePersistent();
+        AnalyticsHooks.RevenueThreshold ??= static () => Instance?.MinimumRevenueThreshold ?? AnalyticsHooks.DefaultRevenueThreshold;
         RemoteConfig.AddOrUpdateValue("showInterOnHome", ShowInterstitial);
         RemoteConfig.AddOrUpdateValue("ShowAd", ShowAds);
         RemoteConfig.AddOrUpdateValue("ShowSkipBtn", ShowSkipBtn);
