@@ -70,6 +70,9 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(0.5f, AnalyticsHooks.Threshold);
         Assert.True(AnalyticsHooks.AnalyticsReady);
         Assert.Single(_host.Analytics.Events, logged => logged.Name == RemoteConfigStarter.LaunchEvent);
+
+        RemoteConfigStarter.Instance.UpdateConsentStatus(isPersonalized: false);
+        Assert.False(Assert.Single(_host.Analytics.Consents).AnalyticsStorage);
     }
 
     [Fact]

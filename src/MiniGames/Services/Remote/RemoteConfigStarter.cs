@@ -37,6 +37,13 @@ public sealed class RemoteConfigStarter : Behaviour
         IsFetchCompleted = true;
     }
 
+    /// <summary>Passes the player's consent on to analytics, once analytics has started.</summary>
+    public void UpdateConsentStatus(bool isPersonalized)
+    {
+        if (AnalyticsInitialized)
+            AnalyticsManager.UpdateConsent(isPersonalized);
+    }
+
     /// <summary>Fetches the starter's own keys and, if that worked, reads them.</summary>
     public async Task FetchDataAsync()
     {

@@ -12,7 +12,7 @@ public sealed class RemoteInterstitialValue : Behaviour
     /// <summary>The cool-down before any table has been walked, in seconds.</summary>
     public const int DefaultInterstitialDelay = 120;
 
-    private static bool _reported;
+    private static bool _onetime = true;
 
     /// <summary>The first one created.</summary>
     public static RemoteInterstitialValue? Instance { get; private set; }
@@ -44,10 +44,10 @@ public sealed class RemoteInterstitialValue : Behaviour
 
         NextInterstitialDelay = AdTimerValue.DelayAt(static () => GameData.StartCount, NextInterstitialDelay);
 
-        if (_reported)
+        if (!_onetime)
             return;
 
-        _reported = true;
+        _onetime = false;
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, ["AdTimer_Value", AdTimerValue.Set]);
     }
 
