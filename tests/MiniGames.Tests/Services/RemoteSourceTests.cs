@@ -59,10 +59,16 @@ public sealed class RemoteSourceTests : IDisposable
         Assert.Equal(2, server.Requests);
     }
 
+    public static TheoryData<byte[], bool> Files => new()
+    {
+        { [0xFF, 0xFE, 0x00, 0x7B], false },
+        { [0xEF, 0xBB, 0xBF, 0x7B, 0x7D], true },
+        { Encoding.UTF8.GetBytes("{\"ShowAd\": \"" + new string('x', RemoteLimits.MaxBytes) + "\"}"), false },
+    };
+
     [Theory]
-    [InlineData(new byte[] { 0xFF, 0xFE, 0x00, 0x7B }, false)]
-    [InlineData(new byte[] { 0xEF, 0xBB, 0xBF, 0x7B, 0x7D }, true)]
-    public async Task A_file_must_be_text(byte[] content, bool read)
+    [MemberData(nameof(Files))]
+    public async Task A_file_must_be_small_utf8_text(byte[] content, bool read)
     {
         using var folder = new TemporaryFolder();
         folder.Data.Write(FileRemoteSource.DefaultName, content);

@@ -30,6 +30,7 @@ public sealed class NetworkServicesTests : IDisposable
 
         Assert.Equal((false, FlowBehaviour.Scenerio_3), (switches.ShowAds, settings.CustomSettings.GameFlowBehaviour));
         Assert.True(Run.Service<INetworkState>().IsReachable);
+        Assert.True(File.Exists(NetworkServices.ShippedPrivacyPage));
     }
 
     [Fact]
