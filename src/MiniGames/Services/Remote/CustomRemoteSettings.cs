@@ -1,4 +1,5 @@
 using MiniGames.Services.Analytics;
+
 namespace MiniGames.Services.Remote;
 
 /// <summary>
@@ -49,7 +50,7 @@ public sealed class CustomRemoteSettings : Behaviour
     public T? GetRemoteValueJson<T>(string _key, T _defaultValue) where T : class
     {
         var text = RemoteConfig.GetValueString(_key).Value;
-        Log.Info($"Custom Setting : {RemoteInterstitialValue.Shorten(text)}");
+        Log.Info($"Custom Setting : {RemoteText.Shorten(text)}");
 
         // The record goes into the report as it came; anything else goes in as text, so the report stays JSON.
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Custom_Setting", text);

@@ -40,7 +40,7 @@ public sealed class RemoteInterstitialValue : Behaviour
         if (RemoteJson.Read<AdTimerValue>(DownloadedJson) is { IsSound: true } fetched)
             AdTimerValue = fetched;
         else
-            Log.Warning($"The remote \"{Key}\" is no timer table; the one in force stays: {Shorten(DownloadedJson)}");
+            Log.Warning($"The remote \"{Key}\" is no timer table; the one in force stays: {RemoteText.Shorten(DownloadedJson)}");
 
         NextInterstitialDelay = AdTimerValue.DelayAt(static () => GameData.StartCount, NextInterstitialDelay);
 
@@ -60,6 +60,4 @@ public sealed class RemoteInterstitialValue : Behaviour
         RemoteConfig.AddOrUpdateValue(Key, RemoteJson.Write(AdTimerValue));
         RemoteConfig.OnFetchComplete += UpdateRemoteInterstitialValue;
     }
-
-    internal static string Shorten(string text) => text.Length <= 1000 ? text : $"{text[..1000]}…";
 }

@@ -14,6 +14,8 @@ internal static class RemoteText
     /// <summary>How deeply the JSON may nest.</summary>
     public const int MaxDepth = 32;
 
+    private const int LoggedLength = 1000;
+
     private static readonly JsonDocumentOptions Options = new()
     {
         MaxDepth = MaxDepth,
@@ -50,6 +52,9 @@ internal static class RemoteText
             return (null, $"it is not JSON: {exception.Message.TrimEnd('.')}");
         }
     }
+
+    /// <summary>A text cut to a length that a log line can hold.</summary>
+    public static string Shorten(string text) => text.Length <= LoggedLength ? text : $"{text[..LoggedLength]}…";
 
     private static string? TextOf(JsonElement value) => value.ValueKind switch
     {
