@@ -13,6 +13,8 @@ public sealed class HouseAdView : IAdView
     private HouseAdGame? _game;
     private ScreenRect _area;
     private int _request;
+    private bool _pending;
+    private bool _wanted;
 
     internal HouseAdView(HouseAdNetwork network, AdKind kind, string unitId, AdPosition position)
     {
@@ -55,13 +57,18 @@ public sealed class HouseAdView : IAdView
     /// <inheritdoc/>
     public void Load(AdRequest request)
     {
-        var ticket = ++_request;
+        if (_pending)
+            return;
+
+        _pending = true;
+        var ticket = _request;
         Run.Current.Post(() => Answer(ticket));
     }
 
     /// <inheritdoc/>
     public void Show()
     {
+        _wanted = true;
         if (_game is null || IsShowing)
             return;
 
@@ -78,7 +85,11 @@ public sealed class HouseAdView : IAdView
     }
 
     /// <inheritdoc/>
-    public void Hide() => _layout?.Root.Active = false;
+    public void Hide()
+    {
+        _wanted = false;
+        _layout?.Root.Active = false;
+    }
 
     /// <inheritdoc/>
     public void MoveTo(AdPosition position)
@@ -101,7 +112,9 @@ public sealed class HouseAdView : IAdView
     /// <inheritdoc/>
     public void Destroy()
     {
+        _wanted = false;
         _request++;
+        _pending = false;
         _game = null;
         _layout?.Root.Destroy();
         _layout = null;
@@ -125,28 +138,19 @@ public sealed class HouseAdView : IAdView
         if (ticket != _request)
             return;
 
+        _pending = false;
         if (!_network.Settings.Fills)
         {
             Guard.Each(LoadFailed, "No fill.");
             return;
         }
 
-        var fresh = _network.NextGame();
-        if (fresh != _game && _layout is { } old)
-        {
-            // A new ad shows a new game: the old face goes and the next show builds the new one.
-            var wasShowing = IsShowing;
-            old.Root.Destroy();
-            _layout = null;
-            _game = fresh;
-            if (wasShowing)
-                Show();
-        }
-        else
-        {
-            _game = fresh;
-        }
-
+        // A new ad shows a new game: the old face goes, and the new one is built when it shows.
+        _layout?.Root.Destroy();
+        _layout = null;
+        _game = _network.NextGame();
         Guard.Each(Loaded);
+        if (_wanted)
+            Show();
     }
 }

@@ -9,6 +9,7 @@ public sealed class HouseFullScreenAd : IFullScreenAd
     private HouseAdGame? _loaded;
     private HouseAdGame? _shown;
     private int _request;
+    private bool _pending;
 
     internal HouseFullScreenAd(HouseAdNetwork network, AdKind kind, string unitId)
     {
@@ -59,7 +60,11 @@ public sealed class HouseFullScreenAd : IFullScreenAd
     /// <inheritdoc/>
     public void Load(AdRequest request)
     {
-        var ticket = ++_request;
+        if (_pending)
+            return;
+
+        _pending = true;
+        var ticket = _request;
         Run.Current.Post(() => Answer(ticket));
     }
 
@@ -83,6 +88,7 @@ public sealed class HouseFullScreenAd : IFullScreenAd
     {
         _loaded = null;
         _request++;
+        _pending = false;
     }
 
     internal void Open()
@@ -113,6 +119,7 @@ public sealed class HouseFullScreenAd : IFullScreenAd
         if (ticket != _request)
             return;
 
+        _pending = false;
         if (!_network.Settings.Fills)
         {
             Guard.Each(LoadFailed, "No fill.");
