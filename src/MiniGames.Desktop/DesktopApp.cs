@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MiniGames.Desktop.Audio;
 using MiniGames.Desktop.Logging;
 using MiniGames.Desktop.Platform;
@@ -34,6 +35,7 @@ internal static class DesktopApp
         using var settings = SettingsStore.Open(data);
         using var run = new Run(seed: Environment.TickCount) { Settings = settings };
         var platform = DesktopPlatform.Install();
+        DesktopServices.Bind(run, data);
         ToastLine.Show(platform.Toast);
         if (settings.LoadProblem is { } loadProblem)
             platform.Toast.Show(loadProblem, isLong: true);
@@ -41,6 +43,8 @@ internal static class DesktopApp
 
         using var sound = SoundOutput.Open();
         PreviewScene.Build();
+        host.RunFrame(run);
+        Log.Info($"The first picture was shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the start.");
         while (!host.CloseRequested && !Application.QuitRequested)
         {
             host.RunFrame(run);
