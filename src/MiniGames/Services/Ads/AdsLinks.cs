@@ -1,4 +1,6 @@
 using MiniGames.Platform;
+using MiniGames.Services.Analytics;
+using MiniGames.Services.Consent;
 
 namespace MiniGames.Services.Ads;
 
@@ -9,7 +11,7 @@ namespace MiniGames.Services.Ads;
 internal static class AdsLinks
 {
     /// <summary>Whether ads may be personalised.</summary>
-    public static bool IsPersonalized => true;
+    public static bool IsPersonalized => ConsentManager.IsPersonalized;
 
     /// <summary>Whether app-open ads are wanted at all.</summary>
     public static bool ShowAppOpen => true;
@@ -30,10 +32,10 @@ internal static class AdsLinks
     public static bool IsInternetAvailable => true;
 
     /// <summary>Gathers the player's consent, waiting on a first launch until the player has answered.</summary>
-    public static Task GatherConsent() => Task.CompletedTask;
+    public static Task GatherConsent() => ConsentManager.RetryConsent();
 
     /// <summary>Hands the consent decision to analytics.</summary>
-    public static void ConsentObtained(bool isPersonalized) => Log.Info($"Ads personalised: {isPersonalized}");
+    public static void ConsentObtained(bool isPersonalized) => AnalyticsManager.UpdateConsent(isPersonalized);
 
     /// <summary>Sets up the no-internet popup.</summary>
     public static void InitializeInternetPanel()
@@ -62,12 +64,18 @@ internal static class AdsLinks
 
     /// <summary>Reports a paid ad of the mediation network.</summary>
     public static void ReportMediationRevenue(AdPaid paid) =>
-        Log.Info($"Paid {paid.Kind} of {paid.NetworkName}: {paid.Value} {paid.CurrencyCode}");
+        AnalyticsManager.Revenue_ReportMediation(new(paid.Value, paid.NetworkName, paid.UnitId, paid.Kind.ToString()), Format(paid.Kind));
 
     /// <summary>Reports a paid ad of the second network, with the unit it names.</summary>
     public static void ReportSecondNetworkRevenue(AdPaid paid, AdKind kind, string unitId) =>
-        Log.Info($"Paid {kind} {unitId} of {paid.NetworkName}: {paid.Value} {paid.CurrencyCode}");
+        AnalyticsManager.Revenue_ReportSecondNetwork(new(paid.ValueMicros, paid.CurrencyCode), Format(kind), unitId);
 
-    /// <summary>Sends a custom analytics event of a type with a path of texts.</summary>
-    public static void ReportCustomEvent(string type, params string[] path) => Log.Info($"{type}: {string.Join('/', path)}");
+    private static AnalyticsManager.AdFormat Format(AdKind kind) => kind switch
+    {
+        AdKind.Banner => AnalyticsManager.AdFormat.Banner,
+        AdKind.MRec => AnalyticsManager.AdFormat.MRec,
+        AdKind.Interstitial => AnalyticsManager.AdFormat.Interstitial,
+        AdKind.Rewarded => AnalyticsManager.AdFormat.Rewarded,
+        _ => AnalyticsManager.AdFormat.AppOpen,
+    };
 }

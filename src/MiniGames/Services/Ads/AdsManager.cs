@@ -1,6 +1,7 @@
 using MiniGames.Core.Devices;
 using MiniGames.Core.Init;
 using MiniGames.Platform;
+using MiniGames.Services.Analytics;
 
 namespace MiniGames.Services.Ads;
 
@@ -347,8 +348,11 @@ public sealed class AdsManager : Singleton<AdsManager>
     protected override void OnWake()
     {
         base.OnWake();
-        if (Instance == this)
-            Object.MakePersistent();
+        if (Instance != this)
+            return;
+
+        Object.MakePersistent();
+        AnalyticsHooks.CurrentPlacement ??= static () => AdPlacementName;
     }
 
     /// <inheritdoc/>

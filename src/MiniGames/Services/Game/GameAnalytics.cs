@@ -1,5 +1,5 @@
 using MiniGames.Core;
-using MiniGames.Services.Ads;
+using MiniGames.Services.Analytics;
 
 namespace MiniGames.Services.Game;
 
@@ -35,8 +35,8 @@ public sealed class GameAnalytics
     {
         Log.Info($"[Game Flow] Level {type}");
         var level = GameData.VisibleLvl;
-        AdsLinks.ReportCustomEvent("GameData", $"LVL_{level}", $"{type}_{level}{(isRewarded ? REV : EMPTY)}");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, $"LVL_{level}", $"{type}_{level}{(isRewarded ? REV : EMPTY)}");
         var count = GameData.MiniGame_LevelCount;
-        AdsLinks.ReportCustomEvent("MiniGames", LevelManager.CurrentBundle, $"LVL_{count}", $"{type}_{count}");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.MiniGames, LevelManager.CurrentBundle, $"LVL_{count}", $"{type}_{count}");
     }
 }

@@ -24,6 +24,12 @@ internal sealed class HouseAdScreen : Behaviour
     /// <summary>Seconds it must run before its reward is granted; 0 for an ad without reward.</summary>
     public required float RewardSeconds { get; init; }
 
+    /// <summary>The button that closes it.</summary>
+    public required Button CloseButton { get; init; }
+
+    /// <summary>The button that asks to play the advertised game.</summary>
+    public required Button PlayButton { get; init; }
+
     /// <summary>The countdown of a rewarded ad, or null.</summary>
     public required Text? Countdown { get; init; }
 
@@ -37,7 +43,14 @@ internal sealed class HouseAdScreen : Behaviour
     public static HouseAdScreen Open(HouseFullScreenAd unit, HouseAdGame game, float rewardSeconds)
     {
         var layout = HouseAdLayout.FullScreen(game, rewarded: rewardSeconds > 0);
-        var screen = layout.Root.Add(new HouseAdScreen { Unit = unit, RewardSeconds = rewardSeconds, Countdown = layout.Countdown });
+        var screen = layout.Root.Add(new HouseAdScreen
+        {
+            Unit = unit,
+            RewardSeconds = rewardSeconds,
+            CloseButton = layout.Close,
+            PlayButton = layout.Play,
+            Countdown = layout.Countdown,
+        });
         layout.Close.Clicked += screen.Close;
         layout.Play.Clicked += unit.Click;
         Scene.Add(layout.Root).MakePersistent();
