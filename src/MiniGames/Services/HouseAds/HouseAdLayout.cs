@@ -31,15 +31,15 @@ internal static class HouseAdLayout
             Sparkle("💖", 90, new(350, HeroHeight - 230)),
             UIBuilding.Element("Title", HouseAdArt.Line(game.Name, 124)).Pinned(Anchor.Centre, new(960, 170), new(0, -190)),
             UIBuilding.Element("Tagline", HouseAdArt.Line(game.Tagline, 60, wrap: true)).Pinned(Anchor.Centre, new(860, 170), new(0, -360)),
-            Stars(new(0, -520)),
+            Stars(new(0, -510)),
             Tag());
 
         var play = PillButton.Make(game.Button, "Play free", "▶️", 660, 172);
-        play.Rect.Set(Anchor.Bottom, Anchor.Bottom, Anchor.Centre, new(660, 172), new(0, 330));
-        var close = RoundButton.Make("❌", PillColor.Red, 124);
-        close.Rect.Set(Anchor.TopRight, Anchor.TopRight, Anchor.Centre, new(124), new(-96, -100));
+        play.Rect.Set(Anchor.Bottom, Anchor.Bottom, Anchor.Centre, new(660, 172), new(0, 280));
+        var close = CloseButton();
+        close.Rect.Set(Anchor.TopRight, Anchor.TopRight, Anchor.Centre, new(112), new(-92, -100));
         root.With(play, close,
-            UIBuilding.Element("Footer", HouseAdArt.Line("Free in Mini Games", 44)).Pinned(Anchor.Bottom, new(700, 60), new(0, 150)));
+            UIBuilding.Element("Footer", HouseAdArt.Line("Free in Mini Games", 44)).Pinned(Anchor.Bottom, new(700, 60), new(0, 100)));
 
         Text? countdown = null;
         if (rewarded)
@@ -78,7 +78,7 @@ internal static class HouseAdLayout
             UIBuilding.Element("Name", name).Filling(new Padding(height + 8, 260, 10, height / 2 - 4)),
             UIBuilding.Element("Tagline", tagline).Filling(new Padding(height + 8, 260, height / 2 + 4, 12)),
             play,
-            Tag(small: true));
+            Tag(small: true, new(-250, -10)));
         return Place(UIBuilding.Canvas("HouseBanner", ViewSortOrder).With(banner), banner, area, play.Find<Button>()!);
     }
 
@@ -88,7 +88,7 @@ internal static class HouseAdLayout
         var poster = UIBuilding.Element("MRec").With(
             UIBuilding.Element("Shadow", WidgetLook.Sliced(WidgetLook.Shadow(40))).Filling(Padding.All(-40)),
             UIBuilding.Element("Sky", WidgetLook.Sliced(WidgetLook.Box(game.Sky, game.Ground, MRecSize.Y, 40, gloss: false))).Filling(),
-            UIBuilding.Element("Sunburst", HouseAdArt.Sunburst()).Pinned(Anchor.Centre, new(560), new(0, 80)),
+            UIBuilding.Element("Sunburst", HouseAdArt.Sunburst()).Pinned(Anchor.Centre, new(500), new(0, 50)),
             UIBuilding.Element("Hero", WidgetLook.Icon(game.Emoji)).Pinned(Anchor.Centre, new(250), new(0, 90)),
             UIBuilding.Element("Title", HouseAdArt.Line(game.Name, 70)).Pinned(Anchor.Bottom, new(640, 90), new(0, 160)),
             Tag(small: true));
@@ -138,25 +138,29 @@ internal static class HouseAdLayout
         return new(root, element, play);
     }
 
+    private static SceneObject CloseButton() =>
+        UIBuilding.Element("Close", new Button { SinkScale = 0.92f, SinkOffset = Vector2.Zero }, HouseAdArt.Pill(112))
+            .With(UIBuilding.Element("Icon", WidgetLook.Icon("❌")).Filling(Padding.All(30)));
+
     private static SceneObject Sparkle(string emoji, float size, Vector2 offset) =>
         UIBuilding.Element("Sparkle", WidgetLook.Icon(emoji)).Pinned(Anchor.Centre, new(size), offset);
 
     private static SceneObject Stars(Vector2 offset)
     {
         const float Size = 76;
-        var row = UIBuilding.Element("Stars").Pinned(Anchor.Centre, new(5 * Size + 180, Size), offset);
+        var row = UIBuilding.Element("Stars").Pinned(Anchor.Centre, new(5 * Size + 130, Size), offset);
         for (var i = 0; i < 5; i++)
             row.With(UIBuilding.Element("Star", WidgetLook.Icon("⭐")).Pinned(Anchor.Left, new(Size), new(i * Size, 0)));
-        row.With(UIBuilding.Element("Score", HouseAdArt.Line("4.9", 56)).Pinned(Anchor.Right, new(160, Size)));
+        row.With(UIBuilding.Element("Score", HouseAdArt.Line("4.9", 56)).Pinned(Anchor.Right, new(110, Size)));
         return row;
     }
 
-    private static SceneObject Tag(bool small = false)
+    private static SceneObject Tag(bool small = false, Vector2? fromTopRight = null)
     {
         var size = small ? new Vector2(64, 40) : new Vector2(104, 64);
         var offset = small ? new Vector2(14, -12) : new Vector2(40, -68);
         return UIBuilding.Element("AdTag", HouseAdArt.Pill(size.Y))
-            .Pinned(Anchor.TopLeft, size, offset)
+            .Pinned(fromTopRight is null ? Anchor.TopLeft : Anchor.TopRight, size, fromTopRight ?? offset)
             .With(UIBuilding.Element("Text", HouseAdArt.Line("Ad", size.Y * 0.6f)).Filling(new Padding(6, 6, 0, 4)));
     }
 }

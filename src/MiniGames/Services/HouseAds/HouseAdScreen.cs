@@ -59,16 +59,19 @@ internal sealed class HouseAdScreen : Behaviour
         return screen;
     }
 
-    /// <summary>Takes the ad away, resumes the application and grants the reward if it was earned.</summary>
+    /// <summary>Takes the ad away, grants the reward if it was earned and resumes the application.</summary>
     public void Close()
     {
         if (_closed)
             return;
 
+        // In the order of a real network: the reward while the ad is still up, then the game comes back, then closed.
         _closed = true;
         Object.Destroy();
+        if (HasEarned)
+            Unit.Reward();
         Application.Resume();
-        Unit.Close(HasEarned);
+        Unit.Close();
     }
 
     /// <inheritdoc/>

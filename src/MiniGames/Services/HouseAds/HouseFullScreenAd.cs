@@ -105,12 +105,12 @@ public sealed class HouseFullScreenAd : IFullScreenAd
         Guard.Each(Clicked);
     }
 
-    internal void Close(bool earned)
+    internal void Reward() => Guard.Each(Rewarded, 1);
+
+    internal void Close()
     {
         Screen = null;
         _shown = null;
-        if (earned)
-            Guard.Each(Rewarded, 1);
         Guard.Each(Closed);
     }
 

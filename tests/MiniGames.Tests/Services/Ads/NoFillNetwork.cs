@@ -3,7 +3,10 @@ using MiniGames.Services.HouseAds;
 
 namespace MiniGames.Tests.Services.Ads;
 
-/// <summary>A network whose full-screen units never fill, and which notes the game time of every load; views are house ones.</summary>
+/// <summary>
+/// A network whose full-screen units never fill. It notes the game time of every load and the "npa" extra of every
+/// request; its views are house ones.
+/// </summary>
 internal sealed class NoFillNetwork(string name) : IAdNetwork
 {
     private readonly HouseAdNetwork _views = new(name);
@@ -12,17 +15,19 @@ internal sealed class NoFillNetwork(string name) : IAdNetwork
 
     public Dictionary<AdKind, List<float>> Loads { get; } = [];
 
+    public List<string> Npa { get; } = [];
+
     public void Initialize(Action initialized) => Run.Current.Post(initialized);
 
     public IFullScreenAd FullScreen(AdKind kind, string unitId)
     {
         Loads[kind] = [];
-        return new Unit(unitId, Loads[kind]);
+        return new Unit(unitId, Loads[kind], Npa);
     }
 
     public IAdView View(AdKind kind, string unitId, AdPosition position) => _views.View(kind, unitId, position);
 
-    private sealed class Unit(string unitId, List<float> loads) : IFullScreenAd
+    private sealed class Unit(string unitId, List<float> loads, List<string> npa) : IFullScreenAd
     {
         public event Action<string>? LoadFailed;
 
@@ -49,6 +54,7 @@ internal sealed class NoFillNetwork(string name) : IAdNetwork
         public void Load(AdRequest request)
         {
             loads.Add(Time.Now);
+            npa.Add(request.Extras.GetValueOrDefault("npa", ""));
             Run.Current.Post(() => LoadFailed?.Invoke("No fill."));
         }
 
