@@ -4,5 +4,5 @@ namespace MiniGames.Platform;
 public sealed record AdRequest(IReadOnlyDictionary<string, string> Extras)
 {
     /// <summary>A request without extras.</summary>
-    public static AdRequest Plain { get; } = new(new Dictionary<string, string>());
+    public static AdRequest Plain => new(new Dictionary<string, string>());
 }

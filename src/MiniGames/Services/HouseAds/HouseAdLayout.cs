@@ -1,5 +1,5 @@
-using MiniGames.Platform;
 using MiniGames.Art.Widgets;
+using MiniGames.Platform;
 
 namespace MiniGames.Services.HouseAds;
 
