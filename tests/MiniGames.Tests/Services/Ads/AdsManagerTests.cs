@@ -155,6 +155,25 @@ public sealed class AdsManagerTests : IDisposable
     }
 
     [Fact]
+    public void The_chain_starts_neither_network_before_a_first_launch_has_its_consent()
+    {
+        using var host = new HeadlessHost(1, typeof(AdsManager).Assembly);
+        var consent = ScriptedConsent.BindTo(host.Run, ConsentStatus.Undetermined);
+        var sent = AnalyticsRecorder.BindTo(host.Run);
+        var ads = AdsManager.Start();
+        consent.Answer = ConsentStatus.Required;
+        consent.AnswerUpdate();
+        host.Step(10);
+        Assert.False(AdsManager.IsSecondNetworkInitSuccess || ads.IsInitialized || AdsManager.IsConsentObtained);
+
+        consent.Choose("0000000000");
+        host.RunUntil(static () => AdsManager.IsMediationInitSuccess);
+
+        Assert.True(AdsManager.IsConsentObtained && AdsManager.IsSecondNetworkInitSuccess && ads.IsInitialized);
+        Assert.Equal([new AnalyticsConsent(false, false, false, false)], sent.Consents);
+    }
+
+    [Fact]
     public void The_medium_rectangle_waits_for_the_mediation_and_is_made_by_the_first_question_after_it()
     {
         using var host = new HeadlessHost(1, typeof(AdsManager).Assembly);
