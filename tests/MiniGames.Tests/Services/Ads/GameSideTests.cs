@@ -8,8 +8,6 @@ public sealed class GameSideTests : IDisposable
 {
     private AdsHost _ads = new();
 
-    private AdsHost Ads => _ads;
-
     private GameAds GameAds => field ??= new(new DelayUtility(), new AdsControl());
 
     public void Dispose() => _ads.Dispose();
@@ -22,25 +20,25 @@ public sealed class GameSideTests : IDisposable
     public void A_win_asks_for_an_interstitial_after_a_second_once_enough_levels_have_started(int starts, bool shown)
     {
         GameData.StartCount = starts;
-        Ads.Host.RunFor(1);
+        _ads.Host.RunFor(1);
         GameAds.ShowInterstitial("Level_Complete", 1);
 
-        Ads.Host.RunFor(0.9f);
-        Assert.Null(Ads.Showing);
-        Ads.Host.RunFor(0.2f);
-        Assert.Equal(shown, Ads.Showing is not null);
+        _ads.Host.RunFor(0.9f);
+        Assert.Null(_ads.Showing);
+        _ads.Host.RunFor(0.2f);
+        Assert.Equal(shown, _ads.Showing is not null);
     }
 
     [Fact]
     public void The_start_count_is_read_when_asked_not_when_the_ad_is_due()
     {
         GameData.StartCount = 5;
-        Ads.Host.RunFor(1);
+        _ads.Host.RunFor(1);
         GameAds.ShowInterstitial("Level_Complete", 1);
         GameData.StartCount = 0;
-        Ads.Host.RunFor(1.1f);
+        _ads.Host.RunFor(1.1f);
 
-        Assert.NotNull(Ads.Showing);
+        Assert.NotNull(_ads.Showing);
     }
 
     [Fact]
@@ -50,9 +48,9 @@ public sealed class GameSideTests : IDisposable
         _ads = new(new NoFillNetwork("Mediator"), new NoFillNetwork("Backfill"));
         var rewards = 0;
         GameAds.ShowRewarded(() => rewards++, "Level_Revive");
-        Ads.Host.RunFor(4);
+        _ads.Host.RunFor(4);
 
-        Assert.Equal([(GameAds.NoVideoMessage, true)], Ads.Toasts.Shown);
+        Assert.Equal([(GameAds.NoVideoMessage, true)], _ads.Toasts.Shown);
         Assert.Equal("Video Ad Not Available!", GameAds.NoVideoMessage);
         Assert.Equal(0, rewards);
     }
@@ -62,11 +60,11 @@ public sealed class GameSideTests : IDisposable
     {
         var rewards = 0;
         GameAds.ShowRewarded(() => rewards++, "Level_GetHelp");
-        Ads.Host.RunFor(3);
-        Ads.CloseAd();
+        _ads.Host.RunFor(3);
+        _ads.CloseAd();
 
         Assert.Equal(1, rewards);
-        Assert.Empty(Ads.Toasts.Shown);
+        Assert.Empty(_ads.Toasts.Shown);
     }
 
     [Fact]
@@ -76,8 +74,8 @@ public sealed class GameSideTests : IDisposable
         var completed = 0;
         adapter.OnRewardComplete += () => completed++;
         adapter.CallRewardedAd();
-        Ads.Host.RunFor(3);
-        Ads.CloseAd();
+        _ads.Host.RunFor(3);
+        _ads.CloseAd();
 
         Assert.Equal(1, completed);
         Assert.Equal("Skin_Offer", SettingsStore.Current.GetString("RewardedAdPlacement"));
@@ -96,24 +94,24 @@ public sealed class GameSideTests : IDisposable
 
         new GameAnalytics().SendEvent(type, isRewarded);
 
-        Assert.Equal([("GameData", byLevel), ("MiniGames", byBundle)], Ads.Sent.CustomEvents);
-        Assert.Contains(Ads.Host.Logged, entry => entry.Message == $"[Game Flow] Level {type}");
+        Assert.Equal([("GameData", byLevel), ("MiniGames", byBundle)], _ads.Sent.CustomEvents);
+        Assert.Contains(_ads.Host.Logged, entry => entry.Message == $"[Game Flow] Level {type}");
     }
 
     [Fact]
     public void A_panel_shows_the_medium_rectangle_at_its_place_while_it_is_on_the_screen()
     {
-        Ads.Ads.HasMrec();
-        Ads.Host.Step(2);
+        _ads.Ads.HasMrec();
+        _ads.Host.Step(2);
         var panel = Scene.Add(new SceneObject("Panel") { Active = false });
         panel.Add(new PanelMrec { MrecPos = (int)MiniGames.Platform.AdPosition.TopCenter, MrecPosOffset = new(0, 40) });
 
         panel.Active = true;
-        var shown = Ads.Ads.GetMrecPosition();
+        var shown = _ads.Ads.GetMrecPosition();
         panel.Active = false;
 
         Assert.Equal(24 + 40, shown.Y, 1);
         Assert.Equal((Screen.Width - 720) / 2f, shown.X, 1);
-        Assert.NotEqual(shown, Ads.Ads.GetMrecPosition());
+        Assert.NotEqual(shown, _ads.Ads.GetMrecPosition());
     }
 }
