@@ -9,6 +9,6 @@ public static class Catalogue
     [field: Cache]
     public static IReadOnlyList<GameDefinition> Games { get; } =
     [
-        Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+        global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
     ];
 }

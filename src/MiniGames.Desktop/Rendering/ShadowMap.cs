@@ -53,7 +53,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             reach = MathF.Max(reach, Vector3.Distance(corner, eye));
 
         var near = camera.Near;
-        var far = Math.Clamp(reach, near + 0.01f, camera.Far);
+        var far = Math.Clamp(MathF.Min(reach, Lighting.ShadowDistance), near + 0.01f, camera.Far);
         var size = camera.OrthographicSize;
         var projection = camera.Orthographic
             ? Projection.Orthographic(-size * aspect, size * aspect, -size, size, near, far)

@@ -17,4 +17,7 @@ public static class Lighting
 
     /// <summary>How dark a shadow is, from 0 (none) to 1 (only the fill remains).</summary>
     public static float ShadowStrength { get; set; } = 0.6f;
+
+    /// <summary>How far in front of the camera shadows are cast; beyond it the ground lies in the sun.</summary>
+    public static float ShadowDistance { get; set; } = 60;
 }

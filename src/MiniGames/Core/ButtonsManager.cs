@@ -33,7 +33,7 @@ public sealed class ButtonsManager : Behaviour
     public void BUTTON() => Click(static () => { });
 
     /// <summary>Frees memory.</summary>
-    public void BUTTON_CleanMem() => Devices.MemoryOptimizer.Instance?.ClearMemory();
+    public void BUTTON_CleanMem() => Devices.MemoryOptimizer.ClearMemory();
 
     private static void Click(Action then)
     {

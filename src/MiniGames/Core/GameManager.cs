@@ -1,5 +1,9 @@
 using MiniGames.Core.GameUI;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Analytics;
+using MiniGames.Services.Remote;
+using MiniGames.Services.Game;
 
 namespace MiniGames.Core;
 
@@ -100,9 +104,23 @@ public sealed class GameManager : Behaviour
         UI.LevelHelp();
     }
 
-    /// <summary>Asks for the camera; on the desktop the question is the window's own.</summary>
-    public void RequestCamera(Action? OnGranted, Action? OnDenied) =>
-        Platform.Permissions.RequestCamera(OnGranted, OnDenied);
+    /// <summary>Asks for the camera; coming back from the question shows no app-open ad.</summary>
+    public void RequestCamera(Action? OnGranted, Action? OnDenied)
+    {
+        if (SecondAdNetwork.Instance is { } second)
+        {
+            second.IsInterstialAdPresent = true;
+            second.ExtendAppOpenTimer();
+        }
+
+        if (Platforms.Camera.IsGranted)
+        {
+            OnGranted?.Invoke();
+            return;
+        }
+
+        Platforms.Camera.Request(() => OnGranted?.Invoke(), () => OnDenied?.Invoke());
+    }
 
     /// <summary>The point of the UI's space that lies over a point of the world.</summary>
     public Vector3 GetWorldToScreenPos(Vector3 position) => MainCam.WorldToScreen(position) with { Z = 0 };

@@ -27,25 +27,25 @@ public sealed class Level : Behaviour
     public LevelEnvironment Environment { get; init; } = new();
 
     /// <summary>Play has begun.</summary>
-    public Signal OnLevelStart { get; } = new();
+    public event Action? OnLevelStart;
 
     /// <summary>The level was won.</summary>
-    public Signal OnLevelCompleted { get; } = new();
+    public event Action? OnLevelCompleted;
 
     /// <summary>The level was lost.</summary>
-    public Signal OnLevelFailed { get; } = new();
+    public event Action? OnLevelFailed;
 
     /// <summary>A second chance was granted.</summary>
-    public Signal OnRevive { get; } = new();
+    public event Action? OnRevive;
 
     /// <summary>A rewarded help was granted.</summary>
-    public Signal OnGettingHelp { get; } = new();
+    public event Action? OnGettingHelp;
 
     /// <summary>The front camera was switched on for this level.</summary>
-    public Signal OnCameraEnabled { get; } = new();
+    public event Action? OnCameraEnabled;
 
     /// <summary>The front camera was switched off for this level.</summary>
-    public Signal OnCameraDisabled { get; } = new();
+    public event Action? OnCameraDisabled;
 
     /// <summary>The game's controller, found by <see cref="Init"/>.</summary>
     public Player? MainController { get; private set; }
@@ -61,6 +61,21 @@ public sealed class Level : Behaviour
 
     /// <summary>Rewarded ads watched in this attempt.</summary>
     public int RewardedCounts { get; set; }
+
+    /// <summary>Tells the level's listeners that play has begun.</summary>
+    internal void RaiseLevelStart() => Guard.Each(OnLevelStart);
+
+    /// <summary>Tells the level's listeners that it was won.</summary>
+    internal void RaiseLevelCompleted() => Guard.Each(OnLevelCompleted);
+
+    /// <summary>Tells the level's listeners that it was lost.</summary>
+    internal void RaiseLevelFailed() => Guard.Each(OnLevelFailed);
+
+    /// <summary>Tells the level's listeners that help was given.</summary>
+    internal void RaiseGettingHelp() => Guard.Each(OnGettingHelp);
+
+    /// <summary>Tells the level's listeners that a second chance was given.</summary>
+    internal void RaiseRevive() => Guard.Each(OnRevive);
 
     /// <summary>Sets the level up once its template has been created.</summary>
     public void Init()
@@ -78,7 +93,7 @@ public sealed class Level : Behaviour
         OnLevelStart += () =>
         {
             InitialTime = Time.UnscaledNow;
-            Physics.Physics.Gravity = new Vector3(0, -9.81f, 0);
+            Engine.Physics.Physics.Gravity = new Vector3(0, -9.81f, 0);
             MainController?.Init();
             SetupUI();
         };
@@ -101,9 +116,9 @@ public sealed class Level : Behaviour
         if (!Settings.HasCamera)
             return;
         if (GameData.CameraStatus)
-            OnCameraEnabled.Invoke();
+            Guard.Each(OnCameraEnabled);
         else
-            OnCameraDisabled.Invoke();
+            Guard.Each(OnCameraDisabled);
     }
 
     /// <summary>Applies the level's light and shadow reach.</summary>

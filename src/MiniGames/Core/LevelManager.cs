@@ -1,7 +1,12 @@
+using MiniGames.Core.Devices;
 using MiniGames.Core.Init;
 using MiniGames.Core.Levels;
 using MiniGames.Core.Utilities;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Analytics;
+using MiniGames.Services.Remote;
+using MiniGames.Services.Game;
 
 namespace MiniGames.Core;
 
@@ -48,7 +53,7 @@ public sealed class LevelManager : InitBehaviour
     public Level? CurrentLvl { get; private set; }
 
     /// <summary>Raised on a rewarded skip, for games that keep their own saved level.</summary>
-    public Signal OnLevelSkip { get; } = new();
+    public event Action? OnLevelSkip;
 
     /// <summary>Whether the next load replays the same attempt: after a fail or a retry.</summary>
     public static bool IsRestarted { get => _isRestarted; set => _isRestarted = value; }
@@ -78,7 +83,7 @@ public sealed class LevelManager : InitBehaviour
     /// <summary>Play begins.</summary>
     public void LevelStart()
     {
-        CurrentLvl?.OnLevelStart.Invoke();
+        CurrentLvl?.RaiseLevelStart();
         GameData.MiniGame_CurrentLevel = GameData.CurrentLvl;
     }
 
@@ -88,14 +93,14 @@ public sealed class LevelManager : InitBehaviour
         GameData.CurrentGameStatus = GameData.GameStatus.Success;
         GameData.FailReason = LevelFinishedReason.Win;
         Advance();
-        CurrentLvl?.OnLevelCompleted.Invoke();
+        CurrentLvl?.RaiseLevelCompleted();
     }
 
     /// <summary>A loss: a level without revive retries by itself.</summary>
     public void LevelFailed()
     {
         GameData.CurrentGameStatus = GameData.GameStatus.Fail;
-        CurrentLvl?.OnLevelFailed.Invoke();
+        CurrentLvl?.RaiseLevelFailed();
         GameData.IsLastLevelCompleted = false;
         IsRestarted = true;
         if (CurrentLvl?.Settings.HasRevive == true)
@@ -134,7 +139,7 @@ public sealed class LevelManager : InitBehaviour
         CountReward();
         Level.IsHelped = true;
         Analytics.SendEvent(GameAnalytics.Type.GetHelp_Button, true);
-        CurrentLvl?.OnGettingHelp.Invoke();
+        CurrentLvl?.RaiseGettingHelp();
         GameManager.Instance?.GetHelp();
     });
 
@@ -148,7 +153,7 @@ public sealed class LevelManager : InitBehaviour
         GameData.LastLvl = GameData.CurrentLvl;
         GameData.CurrentLvl++;
         GameData.VisibleLvl++;
-        OnLevelSkip.Invoke();
+        Guard.Each(OnLevelSkip);
         GameData.MiniGame_CurrentLevel = GameData.CurrentLvl;
         GameData.MiniGame_LevelCount++;
         GameData.IsLastLevelCompleted = true;
@@ -248,7 +253,7 @@ public sealed class LevelManager : InitBehaviour
         if (_leaving)
             return;
         CountReward();
-        CurrentLvl?.OnRevive.Invoke();
+        CurrentLvl?.RaiseRevive();
         GameManager.Instance?.LevelRevived();
     }
 

@@ -1,5 +1,8 @@
+using MiniGames.Art;
 using MiniGames.Art.Widgets;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Game;
 
 namespace MiniGames.Core;
 

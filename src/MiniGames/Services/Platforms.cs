@@ -43,6 +43,9 @@ public static class Platforms
     /// <summary>The banner's place; until ads are bound, empty.</summary>
     public static IBannerSlot Banner => Get<IBannerSlot>(static () => new NoBanner());
 
+    /// <summary>The leave to use the camera.</summary>
+    public static ICameraPermission Camera => Get<ICameraPermission>(static () => new NoCamera());
+
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
     private static T Get<T>(Func<T> make) where T : class

@@ -1,4 +1,8 @@
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Analytics;
+using MiniGames.Services.Remote;
+using MiniGames.Services.Game;
 
 namespace MiniGames.Splash;
 

@@ -1,6 +1,9 @@
 using MiniGames.Core;
 using MiniGames.Core.Levels;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Game;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Splash;
 
@@ -49,7 +52,7 @@ public abstract class SplashLoading : Behaviour
     protected static void PlayMusic() => SoundManager.Instance.PlayBG(SoundType.BG, 0.5f);
 
     /// <summary>Opens the privacy text.</summary>
-    protected static void OpenPrivacy() => AdsManager.OpenPrivacyPolicy();
+    protected static void OpenPrivacy() => Platforms.UrlOpener.TryOpen(AdsManager.Instance?.PrivacyPolicy ?? "privacy.html");
 
     /// <inheritdoc/>
     protected override void OnEnabled()

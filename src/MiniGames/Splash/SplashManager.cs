@@ -1,4 +1,7 @@
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Game;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Splash;
 

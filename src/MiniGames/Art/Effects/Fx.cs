@@ -58,6 +58,25 @@ public static class Fx
         ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.White.Faded(0))),
     });
 
+    /// <summary>Confetti that drifts down from above over the whole view: the rain of a win.</summary>
+    public static SceneObject ConfettiRain() => Burst("Confetti rain", 70, new()
+    {
+        Lifetime = new(2.6f, 3.6f),
+        Speed = new(0.5f, 1.5f),
+        Size = new(0.16f, 0.26f),
+        Rotation = new(0, 360),
+        Spin = new(-360, 360),
+        Colors = Festive,
+        GravityModifier = 0.25f,
+        Drag = 1.2f,
+        Shape = EmitterShape.Box,
+        BoxSize = new(6, 0.2f, 1),
+        Space = SimulationSpace.World,
+        Sprite = ParticleSprites.Square,
+        Flutter = 1.6f,
+        ColorOverLifetime = new((0, Color.White), (0.85f, Color.White), (1, Color.White.Faded(0))),
+    });
+
     /// <summary>Golden stars that pop out, spin and shrink away: a hit that scores, or a reward.</summary>
     public static SceneObject StarBurst() => Burst("Star burst", 14, new()
     {

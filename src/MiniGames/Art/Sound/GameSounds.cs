@@ -140,7 +140,7 @@ public static class GameSounds
             .. Cluck(0), .. Cluck(0.17f, 1.05f),
             .. Later(0.36f, Voice(680, 980, 0.28f, 1250, 2300, vibrato: 0.5f, glide: 0.08f)),
         ],
-        SoundType.WaterSplash => Splash(),
+        SoundType.WaterSplash => Foley.Splash(),
         SoundType.ChickDie => Voice(980, 320, 0.5f, 1300, 2400, vibrato: 1.5f),
         SoundType.FlappyJump => [Rising(280, 620, 0.08f), .. Whoosh(600, 1500, 0.12f, 0.4f)],
         SoundType.FlappyPassHoop => [Chime(91, 0), Chime(96, 0.08f, 0.15f)],

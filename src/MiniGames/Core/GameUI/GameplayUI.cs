@@ -1,3 +1,4 @@
+using MiniGames.Art;
 using MiniGames.Art.Effects;
 using MiniGames.Art.Widgets;
 using MiniGames.Core.Guide;
@@ -62,7 +63,7 @@ public static class GameplayUI
             .Pinned(Anchor.Bottom, new(400, 136), new(230, 140));
         var guide = Guide();
         var focus = UIBuilding.Element("Hint", new Image { Color = Palette.Ink.Faded(0.75f) }).Filling();
-        var circle = UIBuilding.Element("Circle", new Image { Sprite = WidgetLook.RingSprite, Color = Color.White }).Pinned(Anchor.Centre, new(240));
+        var circle = UIBuilding.Element("Circle", new Image { Sprite = Shines.Ring, Color = Color.White }).Pinned(Anchor.Centre, new(240));
         focus.Add(circle);
         panel.With(guide, objectiveLine, level.Object, home, skip, help, focus);
         return (panel, new StartPanelParts(skip, help, home.Transform, focus, circle.Transform), level, objective);
@@ -92,7 +93,7 @@ public static class GameplayUI
     private static (SceneObject Panel, CompletePanelParts Parts) CompletePanel(ButtonsManager buttons)
     {
         var panel = UIBuilding.Element("Complete panel", new Image { Color = Palette.Ink.Faded(0.55f) }).Filling();
-        var rays = UIBuilding.Element("Rays", new Image { Sprite = WidgetLook.RaysSprite, Color = Color.White.Faded(0.5f) })
+        var rays = UIBuilding.Element("Rays", new Image { Sprite = Shines.Rays, Color = Color.White.Faded(0.5f) })
             .Pinned(Anchor.Centre, new(1100), new(0, 250));
         rays.Transform.RotateBy(new Vector3(0, 0, -360), 12).Linear().Loops(Tween.Forever, LoopType.Incremental);
         var title = Title("Level Complete!", PillColor.Green);
@@ -172,17 +173,17 @@ public static class GameplayUI
 
     private static Image Flash(string name, float strength)
     {
-        var image = new Image { Sprite = WidgetLook.VignetteSprite, Color = Palette.Red.Faded(strength), TakesInput = false };
+        var image = new Image { Sprite = Shines.Vignette, Color = Palette.Red.Faded(strength), TakesInput = false };
         UIBuilding.Element(name, image).Filling().Hidden();
         return image;
     }
 
     private static TimerManager Timer()
     {
-        var ring = new Image { Sprite = WidgetLook.RingSprite, Kind = ImageKind.Filled, Fill = FillMethod.Radial, Color = Palette.Yellow };
+        var ring = new Image { Sprite = Shines.Ring, Kind = ImageKind.Filled, Fill = FillMethod.Radial, Color = Palette.Yellow };
         var text = WidgetLook.Label("00:00", 52);
         var timer = new TimerManager { FillingImg = ring, TimerText = text };
-        UIBuilding.Element("Timer", new Image { Sprite = WidgetLook.DiscSprite, Color = Palette.Ink.Faded(0.8f) }, timer)
+        UIBuilding.Element("Timer", new Image { Sprite = Shines.Disc, Color = Palette.Ink.Faded(0.8f) }, timer)
             .Pinned(Anchor.TopRight, new(170), new(-Margin - 85, -TopBar - 110))
             .With(UIBuilding.Element("Ring", ring).Filling(Padding.All(8)), UIBuilding.Element("Digits", text).Filling(Padding.All(20)));
         return timer;
@@ -211,12 +212,12 @@ public static class GameplayUI
 
     private static CountdownManager Countdown(Transform revive)
     {
-        var face = new Image { Sprite = WidgetLook.RingSprite, Kind = ImageKind.Filled, Fill = FillMethod.Radial, Color = Palette.Yellow };
+        var face = new Image { Sprite = Shines.Ring, Kind = ImageKind.Filled, Fill = FillMethod.Radial, Color = Palette.Yellow };
         var digits = WidgetLook.Label("5", 110);
-        var stopwatch = UIBuilding.Element("Stopwatch", new Image { Sprite = WidgetLook.DiscSprite, Color = Palette.Ink.Faded(0.85f) })
+        var stopwatch = UIBuilding.Element("Stopwatch", new Image { Sprite = Shines.Disc, Color = Palette.Ink.Faded(0.85f) })
             .Pinned(Anchor.Centre, new(300), new(0, 220))
             .With(UIBuilding.Element("Face", face).Filling(Padding.All(12)), UIBuilding.Element("Digits", digits).Filling(Padding.All(40)));
-        var background = UIBuilding.Element("Glow", new Image { Sprite = WidgetLook.RaysSprite, Color = Color.White.Faded(0.35f) })
+        var background = UIBuilding.Element("Glow", new Image { Sprite = Shines.Rays, Color = Color.White.Faded(0.35f) })
             .Pinned(Anchor.Centre, new(700), new(0, 220));
         var countdown = new CountdownManager { Stopwatch = stopwatch.Transform, Filler = face, CountdownText = digits, ReviveButton = revive, Bg = background };
         UIBuilding.Element("Revive offer", countdown).Filling().With(background, stopwatch);

@@ -3,6 +3,9 @@ using MiniGames.Core.Hud;
 using MiniGames.Core.Skins;
 using MiniGames.Core.Utilities;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Game;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Core.GameUI;
 
@@ -18,8 +21,6 @@ public sealed class UIManager : Behaviour
     private float _idleTime;
     private bool _allowReAppear;
     private bool _isFocusing;
-    private Image? _currentHurtFx;
-    private Tween? _nextPulse;
 
     /// <summary>The four panels.</summary>
     public required UIPanels Panels { get; init; }
@@ -64,7 +65,7 @@ public sealed class UIManager : Behaviour
         if (GameData.IsCameraPopupShown || settings?.HasCamera != true)
         {
             if (GameData.FailCount > 2 && !GameData.IsHomeSceneOpened &&
-                CustomRemoteSettings.Instance?.CustomSettings.GameFlowBehaviour == GameFlowBehaviour.Scenerio_2)
+                CustomRemoteSettings.Instance?.CustomSettings.GameFlowBehaviour == FlowBehaviour.Scenerio_2)
             {
                 _isFocusing = true;
                 Start.UIFocus.Active = true;
@@ -200,7 +201,6 @@ public sealed class UIManager : Behaviour
     public void ShowHurtFx(bool isNew)
     {
         var flash = isNew ? Gameplay.HurtFx_New : Gameplay.HurtFx;
-        _currentHurtFx = flash;
         flash.Object.Active = true;
         Tween.KillAll(flash);
         flash.Color = flash.Color.Faded(0);
@@ -414,7 +414,7 @@ public sealed class UIManager : Behaviour
         Bounce(Complete.LvlCompleteRays, 0.3f);
         Bounce(Complete.LvlCompleteEmoji, 0.3f);
         Bounce(Complete.NextLvlButton, 0.5f).OnComplete(() =>
-            _nextPulse = Complete.NextLvlButton.ScaleTo(1.1f, 0.5f).Linear().Loops(Tween.Forever, LoopType.Yoyo));
+            Complete.NextLvlButton.ScaleTo(1.1f, 0.5f).Linear().Loops(Tween.Forever, LoopType.Yoyo));
         Bounce(Complete.HomeButton, 0.6f);
 
         DelayUtility.Call(2.25f, () =>

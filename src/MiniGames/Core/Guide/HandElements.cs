@@ -19,7 +19,7 @@ public static class HandElements
 
     /// <summary>The ring that shows a press under the fingertip.</summary>
     public static SceneObject Ring() =>
-        UIBuilding.Element("Ring", new Image { Sprite = WidgetLook.RingSprite, Color = Color.White.Faded(0.9f), TakesInput = false })
+        UIBuilding.Element("Ring", new Image { Sprite = Shines.Ring, Color = Color.White.Faded(0.9f), TakesInput = false })
             .Pinned(new(0.5f, 1), new(Size * 0.7f), new(-Size * 0.12f, -Size * 0.05f));
 
     /// <summary>The pointing hand, its fingertip at the element's top middle.</summary>

@@ -87,7 +87,7 @@ public sealed class TouchGuideManager : Behaviour
     protected override void OnFrame()
     {
         if (IsPlayingInfinity)
-            Report(Anim.Transform.Find("Hand")?.Position ?? Hand.Position);
+            Report(Anim.Object.Child("Hand").Transform.Position);
     }
 
     private void SetGuide()

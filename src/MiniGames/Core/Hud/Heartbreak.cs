@@ -10,13 +10,13 @@ public sealed class Heartbreak : Behaviour
     public float HeartDuration { get; init; } = 1;
 
     /// <summary>Raised on every heart lost.</summary>
-    public Signal LifeLost { get; } = new();
+    public event Action? LifeLost;
 
     /// <summary>Raised when a heart was lost and some are left.</summary>
-    public Signal Survive { get; } = new();
+    public event Action? Survive;
 
     /// <summary>Raised when the last heart was lost.</summary>
-    public Signal GameLost { get; } = new();
+    public event Action? GameLost;
 
     /// <summary>Hearts left.</summary>
     public int Lives { get; private set; }
@@ -31,7 +31,7 @@ public sealed class Heartbreak : Behaviour
             return;
 
         Lives--;
-        LifeLost.Invoke();
+        Guard.Each(LifeLost);
         var lives = Lives;
         if (!actionsAfterAnimations)
             Decide(lives, surviveAction, dieAction);
@@ -61,12 +61,12 @@ public sealed class Heartbreak : Behaviour
         if (lives != 0)
         {
             surviveAction?.Invoke();
-            Survive.Invoke();
+            Guard.Each(Survive);
         }
         else
         {
             dieAction?.Invoke();
-            GameLost.Invoke();
+            Guard.Each(GameLost);
         }
     }
 }

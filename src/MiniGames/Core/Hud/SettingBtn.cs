@@ -1,4 +1,5 @@
 using MiniGames.Services;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Core.Hud;
 

@@ -24,7 +24,7 @@ public sealed class StarsCollect : Behaviour
     public required Transform EndPoint { get; init; }
 
     /// <summary>Raised once per flight, when the first star arrives.</summary>
-    public Signal OnReach { get; } = new();
+    public event Action? OnReach;
 
     /// <summary>Makes the pool of stars afresh.</summary>
     public void Init()
@@ -73,6 +73,6 @@ public sealed class StarsCollect : Behaviour
         if (_onReachCalled)
             return;
         _onReachCalled = true;
-        OnReach.Invoke();
+        Guard.Each(OnReach);
     }
 }

@@ -15,7 +15,7 @@ public sealed class TimerManager : Behaviour
     public bool ShowText { get; init; } = true;
 
     /// <summary>Raised when the time has run out.</summary>
-    public Signal OnTimerEnd { get; } = new();
+    public event Action? OnTimerEnd;
 
     /// <summary>The ring whose fill shows the share of time left.</summary>
     public required Image FillingImg { get; init; }
@@ -72,7 +72,7 @@ public sealed class TimerManager : Behaviour
                 _remainingTime -= Time.Delta;
                 UpdateText();
             })
-            .OnComplete(OnTimerEnd.Invoke);
+            .OnComplete(() => Guard.Each(OnTimerEnd));
     }
 
     private void UpdateText() => TimerText.Value = Format(_remainingTime);

@@ -1,5 +1,7 @@
 using MiniGames.Core.Utilities;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Game;
 
 namespace MiniGames.Core.Init;
 
@@ -9,9 +11,9 @@ public sealed class ProjectInstaller : IInstaller
     /// <inheritdoc/>
     public void InstallBindings(Container builder)
     {
-        builder.Bind(new DelayUtility());
+        var delays = builder.Bind(new DelayUtility());
         builder.Bind(new GameAnalytics());
         var control = builder.Bind(new AdsControl());
-        builder.Bind(new GameAds { AdsControl = control });
+        builder.Bind(new GameAds(delays, control));
     }
 }

@@ -1,3 +1,5 @@
+using MiniGames.Services.Remote;
+using MiniGames.Services.Analytics;
 using MiniGames.Services;
 
 namespace MiniGames.Core.Levels;

@@ -30,7 +30,7 @@ public sealed class LevelSkinManager : Behaviour
     public SkinVariant? SelectedSkin { get; private set; }
 
     /// <summary>Raised when a look has been applied: the game builds its objects from <see cref="SelectedSkin"/>.</summary>
-    public Signal OnOptionSelected { get; } = new();
+    public event Action? OnOptionSelected;
 
     /// <summary>The look that a retry keeps, for the whole run.</summary>
     public static SkinVariant? DefaultSkin { get => _defaultSkin; set => _defaultSkin = value; }
@@ -49,7 +49,7 @@ public sealed class LevelSkinManager : Behaviour
 
         SelectedSkin = skin;
         skin?.ApplySkin();
-        OnOptionSelected.Invoke();
+        Guard.Each(OnOptionSelected);
     }
 
     /// <inheritdoc/>

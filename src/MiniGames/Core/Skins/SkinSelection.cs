@@ -1,5 +1,9 @@
 using System.Globalization;
 using MiniGames.Services;
+using MiniGames.Services.Ads;
+using MiniGames.Services.Analytics;
+using MiniGames.Services.Remote;
+using MiniGames.Services.Game;
 
 namespace MiniGames.Core.Skins;
 
@@ -9,10 +13,10 @@ public sealed class SkinSelection : Behaviour
     private LevelSkinManager? _skinManager;
 
     /// <summary>Raised when the offer shows.</summary>
-    public Signal OnSelectionEnable { get; } = new();
+    public event Action? OnSelectionEnable;
 
     /// <summary>Raised when the offer goes.</summary>
-    public Signal OnSelectionDisable { get; } = new();
+    public event Action? OnSelectionDisable;
 
     /// <summary>The first look's picture.</summary>
     public required Image Skin_1_Icon { get; init; }
@@ -50,7 +54,7 @@ public sealed class SkinSelection : Behaviour
             yield break;
         }
 
-        OnSelectionEnable.Invoke();
+        Guard.Each(OnSelectionEnable);
         _skinManager = skins;
         Title.Value = "Try New " + skins.Option_1?.SkinType + "!";
         Skin_1_Icon.Sprite = skins.Option_1?.SkinIcon;
@@ -76,7 +80,7 @@ public sealed class SkinSelection : Behaviour
 
     private void Close()
     {
-        OnSelectionDisable.Invoke();
+        Guard.Each(OnSelectionDisable);
         Object.Active = false;
     }
 }
