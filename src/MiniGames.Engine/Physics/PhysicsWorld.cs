@@ -119,6 +119,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rigidbody.Create(this, _world.CreateRigidBody());
         _bodies.Add(rigidbody);
         _ownersStale = true;
+        _contacts.Reserve(_bodies.Count + _colliders.Count);
     }
 
     internal void Leave(Rigidbody rigidbody)
@@ -140,6 +141,7 @@ public sealed partial class PhysicsWorld : IDisposable
         collider.World = this;
         _colliders.Add(collider);
         _ownersStale = true;
+        _contacts.Reserve(_bodies.Count + _colliders.Count);
     }
 
     internal void Leave(Collider collider)

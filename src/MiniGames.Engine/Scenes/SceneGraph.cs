@@ -7,8 +7,28 @@ internal sealed class SceneGraph
     private readonly Roster<Behaviour> _running = new();
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
+    private readonly Stack<List<Component>> _spareLists = new();
 
     public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>An empty list to gather components in; a callback that changes activity again rents another.</summary>
+    public List<Component> RentList() => _spareLists.TryPop(out var list) ? list : [];
+
+    /// <summary>Takes back a list from <see cref="RentList"/>.</summary>
+    public void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
+
+    /// <summary>Brings a component added to an active object in line.</summary>
+    public void Awaken(Component component)
+    {
+        var list = RentList();
+        list.Add(component);
+        Awaken(list);
+        ReturnList(list);
+    }
 
     /// <summary>Brings components in line with their objects' activity: all wake before any is enabled.</summary>
     public void Awaken(List<Component> components)

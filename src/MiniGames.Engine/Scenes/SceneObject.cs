@@ -72,7 +72,7 @@ public sealed class SceneObject
         component.Attach(this);
         _components.Add(component);
         if (IsActiveInScene)
-            Run.Current.Graph.Awaken([component]);
+            Run.Current.Graph.Awaken(component);
         return component;
     }
 
@@ -235,9 +235,11 @@ public sealed class SceneObject
         if (ShouldBeActive() == IsActiveInScene)
             return;
 
-        List<Component> affected = [];
+        var graph = Run.Current.Graph;
+        var affected = graph.RentList();
         Propagate(affected);
-        Run.Current.Graph.Awaken(affected);
+        graph.Awaken(affected);
+        graph.ReturnList(affected);
     }
 
     private void Propagate(List<Component> affected)
