@@ -26,6 +26,7 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly ContactBook _contacts;
     private readonly bool _interpolates;
     private bool _ownersStale;
+    private int _reshapesSeen = -1;
     private Vector3? _gravity;
 
     internal PhysicsWorld(bool interpolates)
@@ -170,9 +171,11 @@ public sealed partial class PhysicsWorld : IDisposable
         if (_ownersStale)
             FindOwners();
 
+        // Which world an object belongs to changes only with the tree: a sync after none skips the walks up it.
+        var reshapes = SceneObject.Reshapes;
         foreach (var body in _bodies)
         {
-            if (For(body.Object) != this)
+            if (SceneObject.Reshapes != _reshapesSeen && For(body.Object) != this)
                 Migrate(body.Object);
             else
                 body.Follow(dt);
@@ -180,7 +183,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
         foreach (var collider in _colliders)
         {
-            if (collider.Transform.Version != collider.PlacedVersion && For(collider.Object) is var world && world != this)
+            if (collider.Transform.Version != collider.PlacedVersion && SceneObject.Reshapes != _reshapesSeen
+                && For(collider.Object) is var world && world != this)
             {
                 Leave(collider);
                 world.Join(collider);
@@ -194,6 +198,8 @@ public sealed partial class PhysicsWorld : IDisposable
             if (body.Stale)
                 body.Rebuild();
         }
+
+        _reshapesSeen = reshapes;
     }
 
     /// <summary>Puts every body's transform at a fraction of the way through the last step.</summary>
