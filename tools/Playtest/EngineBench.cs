@@ -16,7 +16,9 @@ internal static class EngineBench
     private const int Spinners = 300;
     private const int Tweens = 200;
     private const int Bodies = 60;
-    private const int WarmFrames = 120;
+    // The balls drop in and keep knocking about; the simulation's own books of contacts and islands grow to the
+    // most that they meet, which takes a while, and only then is a frame a steady one.
+    private const int WarmFrames = 6000;
     private const int MeasuredFrames = 600;
     private const float BoxSize = 10;
     private const float WallHeight = 12;
