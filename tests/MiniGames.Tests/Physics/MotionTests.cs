@@ -194,6 +194,26 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_lift_moved_by_a_tween_wakes_and_carries_a_crate_asleep_on_it()
+    {
+        using var host = new HeadlessHost();
+        var lift = Props.Block("lift", new(0, -0.25f, 0), new(4, 0.5f, 4));
+        lift.Add(new Rigidbody { IsKinematic = true });
+        var crate = Props.Crate(new(0, 0.5f, 0));
+        host.RunUntil(() => crate.IsSleeping);
+
+        lift.Transform.MoveTo(new(0, 1.75f, 0), 1).Linear();
+        host.RunFor(0.5f);
+        Assert.False(crate.IsSleeping);
+        Assert.InRange(crate.Position.Y, 1.3f, 1.6f);
+
+        // It flies on a little as the lift stops, and lands on it again.
+        host.RunFor(2);
+        Assert.InRange(crate.Position.Y, 2.45f, 2.55f);
+        Assert.InRange(crate.Position.X, -0.05f, 0.05f);
+    }
+
+    [Fact]
     public void Frozen_axes_hold_and_drag_slows()
     {
         using var host = new HeadlessHost();
