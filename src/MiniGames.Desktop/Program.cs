@@ -1,1 +1,3 @@
-return 0;
+using MiniGames.Desktop;
+
+return DesktopApp.Run(args);

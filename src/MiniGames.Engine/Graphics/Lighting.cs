@@ -4,7 +4,7 @@ namespace MiniGames.Engine.Graphics;
 public static class Lighting
 {
     /// <summary>The direction the sunlight travels in, from the sun towards the ground.</summary>
-    public static Vector3 SunDirection { get; set; } = Vector3.Normalize(new(-0.35f, -1, 0.55f));
+    public static Vector3 SunDirection { get; set; } = Vector3.Normalize(new(0.55f, -1, -0.3f));
 
     /// <summary>The sun's colour and strength.</summary>
     public static Color Sun { get; set; } = new(1, 0.95f, 0.86f);

@@ -23,6 +23,9 @@ public sealed class Container(Container? parent = null)
     /// <summary>The instance of a type, from here or else from the parent; throws if there is none.</summary>
     public T Resolve<T>() where T : class => (T)Resolve(typeof(T));
 
+    /// <summary>The instance of a type, from here or else from the parent, or null if there is none.</summary>
+    public T? Find<T>() where T : class => (T?)(_instances.GetValueOrDefault(typeof(T)) ?? parent?.Find<T>());
+
     /// <summary>Fills the marked properties of an object.</summary>
     public void Inject(object target)
     {

@@ -106,6 +106,41 @@ public sealed class DataFolder
     /// <summary>Replaces a file whole with text.</summary>
     public bool Write(string relative, string text) => Write(relative, System.Text.Encoding.UTF8.GetBytes(text));
 
+    /// <summary>
+    /// Adds bytes to the end of a file, making it and its folder if needed; false, and one <see cref="WriteFailed"/>,
+    /// if it cannot. For logs and records that only grow: a crash may cut the last addition short.
+    /// </summary>
+    public bool Append(string relative, ReadOnlySpan<byte> content)
+    {
+        var path = PathOf(relative);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+            stream.Write(content);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Fail($"{relative} cannot be added to: {exception.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Renames a file over another, replacing it; false if it cannot.</summary>
+    public bool Move(string from, string to)
+    {
+        try
+        {
+            File.Move(PathOf(from), PathOf(to), overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Copies a file over another, as a backup; false if it cannot.</summary>
     public bool Copy(string from, string to)
     {

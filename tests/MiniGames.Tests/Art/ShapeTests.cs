@@ -52,7 +52,7 @@ public sealed class ShapeTests
 
     [Theory]
     [MemberData(nameof(Builders))]
-    public void Every_builder_makes_finite_corners_with_unit_normals_and_triangles_that_face_their_normals(
+    public void Every_builder_makes_a_clean_surface_whose_triangles_and_normals_face_outward(
         string name, bool closed, bool convex)
     {
         var data = Make(name).Build();
@@ -64,7 +64,7 @@ public sealed class ShapeTests
         {
             Assert.True(float.IsFinite(vertex.Position.X + vertex.Position.Y + vertex.Position.Z), $"{vertex.Position}");
             Assert.InRange(vertex.Normal.Length(), 0.999f, 1.001f);
-            Assert.True(float.IsFinite(vertex.UV.X + vertex.UV.Y), $"{vertex.UV}");
+            Assert.True(vertex.UV.X is >= 0 and <= 1 && vertex.UV.Y is >= 0 and <= 1, $"{name} has UV {vertex.UV}");
         });
         Assert.Equal(0, data.MisfacedTriangles());
         if (closed)
@@ -82,13 +82,36 @@ public sealed class ShapeTests
         }
     }
 
-    [Theory]
-    [MemberData(nameof(Builders))]
-    public void Equal_parameters_make_equal_keys(string name, bool closed, bool convex)
+    [Fact]
+    public void Equal_parameters_make_equal_keys()
     {
-        _ = (closed, convex);
-        Assert.Equal(Make(name).Key, Make(name).Key);
-        Assert.Equal(Make(name).Key.GetHashCode(), Make(name).Key.GetHashCode());
+        foreach (var row in Builders())
+        {
+            var name = (string)row[0];
+            Assert.Equal(Make(name).Key, Make(name).Key);
+            Assert.Equal(Make(name).Key.GetHashCode(), Make(name).Key.GetHashCode());
+        }
+    }
+
+    [Fact]
+    public void Smooth_surfaces_carry_the_normals_of_the_solids_they_stand_for()
+    {
+        var sphere = Shape.Sphere(0.7f).Build();
+        var torus = Shape.Torus(0.8f, 0.2f).Build();
+        var box = Shape.RoundedBox(new(2, 1, 3), 0.3f).Build();
+        var core = new Vector3(0.7f, 0.2f, 1.2f);
+
+        Assert.All(sphere.Vertices, vertex => Assert.True(Vector3.Dot(vertex.Normal, vertex.Position / 0.7f) > 0.9999f));
+        Assert.All(torus.Vertices, vertex =>
+        {
+            var ring = new Vector3(vertex.Position.X, 0, vertex.Position.Z).Normalized() * 0.8f;
+            Assert.True(Vector3.Dot(vertex.Normal, (vertex.Position - ring) / 0.2f) > 0.9999f);
+        });
+        Assert.All(box.Vertices, vertex =>
+        {
+            var offset = vertex.Position - Vector3.Clamp(vertex.Position, -core, core);
+            Assert.True(Vector3.Dot(vertex.Normal, offset / 0.3f) > 0.9999f, $"{vertex.Position}");
+        });
     }
 
     [Fact]
@@ -112,7 +135,7 @@ public sealed class ShapeTests
     [InlineData("torus", 2 * MathF.PI * MathF.PI * 0.8f * 0.04f)]
     [InlineData("torus arc", 2 * MathF.PI * MathF.PI * 0.8f * 0.04f * 135 / 360)]
     public void Round_shapes_enclose_nearly_the_volume_of_the_solid_they_stand_for(string name, float volume) =>
-        Assert.InRange(Make(name).Build().Volume(), volume * 0.93f, volume * 1.01f);
+        Assert.InRange(Make(name).Build().Volume(), volume * 0.9f, volume * 1.01f);
 
     [Theory]
     [InlineData(0f)]
@@ -120,16 +143,16 @@ public sealed class ShapeTests
     public void A_concave_outline_is_covered_once_by_each_face(float bevel)
     {
         var outline = Outlines.Star(5, 1, 0.4f);
-        var area = MathF.Abs(ShoelaceArea(outline));
+        var (area, perimeter) = (MathF.Abs(ShoelaceArea(outline)), Perimeter(outline));
         var data = Shape.Extrude(outline, 0.5f, bevel).Build();
 
         var front = data.AreaAlongZ(vertex => vertex.Normal.Z > 0.999f);
         var back = data.AreaAlongZ(vertex => vertex.Normal.Z < -0.999f);
 
-        // The bevel takes a thin strip from the face, at most its length along the outline times the bevel.
-        var strip = bevel * 2 * 10 * 0.75f * 3.3f;
-        Assert.InRange(front, area - strip, area + 1e-4f);
+        // The bevel takes a strip about its own width from along the outline; overlaps would add area instead.
+        Assert.InRange(front, area - 1.5f * perimeter * bevel - 1e-4f, area - 0.9f * perimeter * bevel + 1e-4f);
         Assert.Equal(front, back, 1e-4f);
+        Assert.Equal(0, data.OpenEdges());
     }
 
     [Fact]
@@ -153,6 +176,15 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void Outlines_and_paths_too_short_to_make_a_surface_are_refused_where_they_are_given()
+    {
+        Assert.Throws<ArgumentException>(() => Shape.Extrude([new(0, 0), new(1, 0), new(1, 0)]));
+        Assert.Throws<ArgumentException>(() => Shape.Lathe([new(0, 0), new(0, 0)]));
+        Assert.Throws<ArgumentException>(() => Shape.Tube([Vector3.One, Vector3.One]));
+        Assert.Throws<ArgumentException>(() => Shape.Tube([Vector3.Zero, Vector3.One], loop: true));
+    }
+
+    [Fact]
     public void Ground_faces_up_and_stays_within_its_bumps()
     {
         var data = Shape.Ground(new(8, 8), 16, 0.3f, 7).Build();
@@ -163,6 +195,14 @@ public sealed class ShapeTests
         Assert.InRange(max.Y, 0.01f, 0.3f);
         Assert.Equal(new Vector2(-4, -4), new Vector2(min.X, min.Z));
         Assert.Equal(0, Shape.Ground(new(8, 8), 16).Build().Bounds().Max.Y);
+    }
+
+    private static float Perimeter(Vector2[] points)
+    {
+        var sum = 0f;
+        for (var i = 0; i < points.Length; i++)
+            sum += Vector2.Distance(points[i], points[(i + 1) % points.Length]);
+        return sum;
     }
 
     private static float ShoelaceArea(Vector2[] points)

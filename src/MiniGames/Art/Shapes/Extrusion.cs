@@ -48,21 +48,13 @@ internal static class Extrusion
         var face = new Vector2[points.Length];
         for (var i = 0; i < points.Length; i++)
             face[i] = points[i] - miters[i] * bevel;
-        var (min, max) = Bounds(face);
+        var uv = Profile.Fitting(face);
         Span<int> corners = stackalloc int[face.Length];
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             for (var i = 0; i < face.Length; i++)
-                corners[i] = writer.Vertex(new(face[i], side * half), new(0, 0, side), (face[i] - min) / (max - min));
+                corners[i] = writer.Vertex(new(face[i], side * half), new(0, 0, side), uv(face[i]));
             writer.Polygon(corners, face);
         }
-    }
-
-    private static (Vector2 Min, Vector2 Max) Bounds(ReadOnlySpan<Vector2> points)
-    {
-        var (min, max) = (points[0], points[0]);
-        foreach (var point in points)
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        return (min, Vector2.Max(max, min + new Vector2(1e-6f)));
     }
 }

@@ -23,7 +23,7 @@ internal static class Lathe
         }
 
         if (faceted)
-            Facets(writer, profile, sides, sweep);
+            Facets(writer, profile, sides, sweep, length);
         else
         {
             var first = writer.Count;
@@ -31,7 +31,8 @@ internal static class Lathe
             {
                 for (var side = 0; side <= sides; side++)
                 {
-                    var turn = Around(sweep * side / sides);
+                    // A full turn ends on exactly the corners it began with, so the seam is closed.
+                    var turn = Around(sweep * (sweep < 360 ? side : side % sides) / sides);
                     writer.Vertex(
                         Place(point.Position, turn),
                         Place(point.Normal, turn),
@@ -54,7 +55,7 @@ internal static class Lathe
             ? end with { Position = end.Position with { X = 0 }, Normal = new(0, MathF.Sign(end.Normal.Y)) }
             : end;
 
-    private static void Facets(MeshWriter writer, List<ProfilePoint> profile, int sides, float sweep)
+    private static void Facets(MeshWriter writer, List<ProfilePoint> profile, int sides, float sweep, float length)
     {
         for (var side = 0; side < sides; side++)
         {
@@ -72,11 +73,12 @@ internal static class Lathe
                     continue;
 
                 var (u0, u1) = ((float)side / sides, (float)(side + 1) / sides);
+                var (v0, v1) = (a.Distance / length, b.Distance / length);
                 writer.Quad(
-                    writer.Vertex(corners.Item1, normal, new(u0, a.Distance)),
-                    writer.Vertex(corners.Item2, normal, new(u1, a.Distance)),
-                    writer.Vertex(corners.Item3, normal, new(u1, b.Distance)),
-                    writer.Vertex(corners.Item4, normal, new(u0, b.Distance)));
+                    writer.Vertex(corners.Item1, normal, new(u0, v0)),
+                    writer.Vertex(corners.Item2, normal, new(u1, v0)),
+                    writer.Vertex(corners.Item3, normal, new(u1, v1)),
+                    writer.Vertex(corners.Item4, normal, new(u0, v1)));
             }
         }
     }
@@ -86,9 +88,10 @@ internal static class Lathe
     {
         var turn = Around(degrees);
         var normal = side * new Vector3(-turn.Y, 0, turn.X);
+        var uv = Profile.Fitting(points);
         Span<int> corners = stackalloc int[points.Length];
         for (var i = 0; i < points.Length; i++)
-            corners[i] = writer.Vertex(Place(points[i], turn), normal, points[i]);
+            corners[i] = writer.Vertex(Place(points[i], turn), normal, uv(points[i]));
         writer.Polygon(corners, points);
     }
 

@@ -12,7 +12,7 @@ public sealed class MeshMerge
     public int Count => _parts.Count;
 
     /// <summary>Adds a part placed by a matrix from its own space to the merged mesh's.</summary>
-    public MeshMerge Add(Mesh mesh, Matrix4x4 pose, Color color)
+    public MeshMerge AddTransformed(Mesh mesh, Matrix4x4 pose, Color color)
     {
         _parts.Add((mesh, pose, color));
         return this;
@@ -23,7 +23,7 @@ public sealed class MeshMerge
     {
         var pose = Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Angles.Euler(euler ?? Vector3.Zero));
         pose.Translation = position;
-        return Add(mesh, pose, color);
+        return AddTransformed(mesh, pose, color);
     }
 
     /// <summary>The merged mesh; the parts are built when it is.</summary>

@@ -21,6 +21,16 @@ internal static class Profile
         return sum;
     }
 
+    /// <summary>Where a point lies within the box around the outline, from (0, 0) to (1, 1): a flat face's UV.</summary>
+    public static Func<Vector2, Vector2> Fitting(ReadOnlySpan<Vector2> points)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        var size = Vector2.Max(max - min, new(1e-6f));
+        return point => (point - min) / size;
+    }
+
     /// <summary>The outline without repeated points, running anticlockwise.</summary>
     public static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> points, bool closed)
     {

@@ -2,20 +2,21 @@ namespace MiniGames.Art.Shapes;
 
 /// <summary>
 /// The chunky shapes that every prop is made of, centred on the origin. Each is a <see cref="Mesh"/> keyed by its
-/// parameters, so equal shapes share their triangles, and built only when the host first draws it.
+/// parameters, so equal shapes share their triangles, and built only when the host first draws it. Steps and sides
+/// spend triangles, the budget of a software-drawn scene: a round shape costs about 2 × steps × sides.
 /// </summary>
 public static class Shape
 {
     /// <summary>A box of a size whose edges are rounded by <paramref name="radius"/>, in steps around each edge.</summary>
-    public static Mesh RoundedBox(Vector3 size, float radius = 0.1f, int segments = 6) =>
+    public static Mesh RoundedBox(Vector3 size, float radius = 0.1f, int segments = 4) =>
         new(new ShapeKey("rounded box", size, radius, segments), data => Shapes.RoundedBox.Build(data, size, radius, segments));
 
     /// <summary>A ball with rings from pole to pole and twice as many sides around.</summary>
-    public static Mesh Sphere(float radius = 0.5f, int rings = 12) =>
+    public static Mesh Sphere(float radius = 0.5f, int rings = 10) =>
         Turned(new ShapeKey("sphere", radius, rings), Outlines.Arc(Vector2.Zero, radius, 270, 450, rings), rings * 2);
 
     /// <summary>A pill standing on the y axis, <paramref name="height"/> tall from end to end.</summary>
-    public static Mesh Capsule(float radius = 0.25f, float height = 1, int rings = 6, int sides = 20)
+    public static Mesh Capsule(float radius = 0.25f, float height = 1, int rings = 4, int sides = 16)
     {
         var reach = MathF.Max(height / 2 - radius, 0);
         Vector2[] outline =
@@ -27,26 +28,26 @@ public static class Shape
     }
 
     /// <summary>A drum standing on the y axis, with sharp rims.</summary>
-    public static Mesh Cylinder(float radius = 0.5f, float height = 1, int sides = 24) =>
+    public static Mesh Cylinder(float radius = 0.5f, float height = 1, int sides = 20) =>
         Turned(new ShapeKey("cylinder", radius, height, sides), Outlines.RoundedPost(radius, height, 0, 1), sides);
 
     /// <summary>A drum standing on the y axis whose rims are rounded by <paramref name="bevel"/>.</summary>
-    public static Mesh RoundedCylinder(float radius = 0.5f, float height = 1, float bevel = 0.1f, int sides = 24, int steps = 4) =>
+    public static Mesh RoundedCylinder(float radius = 0.5f, float height = 1, float bevel = 0.1f, int sides = 20, int steps = 3) =>
         Turned(
             new ShapeKey("rounded cylinder", radius, height, bevel, sides, steps),
             Outlines.RoundedPost(radius, height, bevel, steps),
             sides);
 
     /// <summary>A cone on the y axis, its base below and its tip above.</summary>
-    public static Mesh Cone(float radius = 0.5f, float height = 1, int sides = 24) =>
+    public static Mesh Cone(float radius = 0.5f, float height = 1, int sides = 20) =>
         Turned(new ShapeKey("cone", radius, height, sides), [new(0, -height / 2), new(radius, -height / 2), new(0, height / 2)], sides);
 
     /// <summary>A ring lying flat: <paramref name="radius"/> to the middle of a tube of radius <paramref name="tube"/>.</summary>
-    public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int sides = 32, int rings = 12) =>
+    public static Mesh Torus(float radius = 0.5f, float tube = 0.15f, int sides = 24, int rings = 10) =>
         TorusArc(radius, tube, 360, sides, rings);
 
-    /// <summary>Part of a lying ring, from +x anticlockwise seen from below, with flat ends.</summary>
-    public static Mesh TorusArc(float radius, float tube, float degrees, int sides = 32, int rings = 12)
+    /// <summary>Part of a lying ring, turning from +x towards +z by <paramref name="degrees"/>, with flat ends.</summary>
+    public static Mesh TorusArc(float radius, float tube, float degrees, int sides = 24, int rings = 10)
     {
         var key = new ShapeKey("torus", radius, tube, degrees, sides, rings);
         var outline = Outlines.Circle(new(radius, 0), tube, rings);
@@ -57,9 +58,9 @@ public static class Shape
     /// An outline of (radius, height) points turned about the y axis: bottles, vases, pins and cups. An open outline
     /// should start and end on the axis; a closed one makes a ring. Corners sharper than 50° stay sharp.
     /// </summary>
-    public static Mesh Lathe(ReadOnlySpan<Vector2> outline, int sides = 24, bool closed = false)
+    public static Mesh Lathe(ReadOnlySpan<Vector2> outline, int sides = 20, bool closed = false)
     {
-        Vector2[] points = [.. outline];
+        var points = Profile.Anticlockwise(outline, closed);
         return new(Key("lathe", points, sides, closed), data => Shapes.Lathe.Build(data, points, closed, sides));
     }
 
@@ -77,11 +78,11 @@ public static class Shape
 
     /// <summary>
     /// An outline in the xy plane, convex or not, pushed out along z to a slab <paramref name="depth"/> thick whose
-    /// edges are rounded by <paramref name="bevel"/>: stars, hearts, signs and puzzle pieces.
+    /// edges are rounded by <paramref name="bevel"/>, its faces at z = ±depth / 2: stars, hearts, signs and puzzle pieces.
     /// </summary>
     public static Mesh Extrude(ReadOnlySpan<Vector2> outline, float depth = 0.3f, float bevel = 0.05f, int steps = 3)
     {
-        Vector2[] points = [.. outline];
+        var points = Profile.Anticlockwise(outline, closed: true);
         return new(Key("extrude", points, depth, bevel, steps), data => Extrusion.Build(data, points, depth, bevel, steps));
     }
 
@@ -92,6 +93,7 @@ public static class Shape
     public static Mesh Tube(ReadOnlySpan<Vector3> path, float radius = 0.1f, int sides = 12, float bend = 0.3f, bool loop = false)
     {
         Vector3[] points = [.. path];
+        Shapes.Tube.Check(points, loop);
         return new(
             new ShapeKey("tube", [radius, sides, bend, loop, .. points.Select(point => (object)point)]),
             data => Shapes.Tube.Build(data, points, radius, Math.Max(sides, 3), bend, loop));
@@ -103,9 +105,6 @@ public static class Shape
     /// </summary>
     public static Mesh Ground(Vector2 size, int segments = 16, float bumps = 0, int seed = 0) =>
         new(new ShapeKey("ground", size, segments, bumps, seed), data => Shapes.Ground.Build(data, size, segments, bumps, seed));
-
-    /// <summary>The same mesh with its vertex colours tinted, as a single part of its own.</summary>
-    public static Mesh Tinted(this Mesh mesh, Color color) => new MeshMerge().Add(mesh, Matrix4x4.Identity, color).ToMesh();
 
     private static Mesh Turned(ShapeKey key, IEnumerable<Vector2> outline, int sides)
     {

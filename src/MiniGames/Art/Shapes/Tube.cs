@@ -11,8 +11,6 @@ internal static class Tube
     public static void Build(MeshData data, ReadOnlySpan<Vector3> path, float radius, int sides, float bend, bool loop)
     {
         var points = Bent(path, bend, loop);
-        if (points.Count < 2)
-            throw new ArgumentException("A tube needs at least two distinct points.");
         if (loop)
             points.Add(points[0]);
 
@@ -58,6 +56,13 @@ internal static class Tube
             End(writer, first, points[0], -tangents[0], sides);
             End(writer, first + (count - 1) * (sides + 1), points[^1], tangents[^1], sides);
         }
+    }
+
+    /// <summary>Throws unless the path has the points to make a tube.</summary>
+    public static void Check(ReadOnlySpan<Vector3> path, bool loop)
+    {
+        if (Bent(path, 0, loop).Count < (loop ? 3 : 2))
+            throw new ArgumentException(loop ? "A looped tube needs at least three distinct points." : "A tube needs at least two distinct points.");
     }
 
     /// <summary>The path with repeated points dropped and each corner replaced by a smooth bend.</summary>

@@ -40,6 +40,34 @@ public static class Loudness
         return peak;
     }
 
+    /// <summary>
+    /// Rounds off the peaks of a sound too spiky to reach <see cref="Target"/> under <see cref="Ceiling"/>, with a soft
+    /// clip just hard enough that it can: a crack or a tock keeps its bite and is heard as loud as a held note.
+    /// </summary>
+    public static void RoundPeaks(Span<float> samples, int channels)
+    {
+        const int tries = 14;
+        var loudness = Of(samples, channels);
+        var peak = Peak(samples);
+        if (loudness <= 0 || peak / loudness <= Ceiling / Target)
+            return;
+
+        // Search for the least drive whose clipped sound is loud enough; the loudness rises with the drive.
+        var trial = new float[samples.Length];
+        float low = Ceiling / peak, high = 64 * Ceiling / peak;
+        for (var i = 0; i < tries; i++)
+        {
+            var drive = MathF.Sqrt(low * high);
+            Clip(samples, trial, drive);
+            if (Of(trial, channels) >= Target)
+                high = drive;
+            else
+                low = drive;
+        }
+
+        Clip(samples, samples, high);
+    }
+
     /// <summary>Scales the sound to <see cref="Target"/>, or less where that would put a peak over <see cref="Ceiling"/>.</summary>
     public static void Normalise(Span<float> samples, int channels)
     {
@@ -51,5 +79,11 @@ public static class Loudness
         var gain = MathF.Min(Target / loudness, Ceiling / peak);
         foreach (ref var sample in samples)
             sample *= gain;
+    }
+
+    private static void Clip(ReadOnlySpan<float> from, Span<float> into, float drive)
+    {
+        for (var i = 0; i < from.Length; i++)
+            into[i] = Ceiling * MathF.Tanh(drive * from[i] / Ceiling);
     }
 }

@@ -24,6 +24,18 @@ public static class Synth
     public static AudioClip Clip(string name, float seconds, params Tone[] tones) =>
         new(name, Frames(seconds), () => Finish(Render(seconds, tones), channels: 1));
 
+    /// <summary>
+    /// A mono clip of the tones, as long as the last of them takes to die away, made on first use. Its peaks are
+    /// rounded off where they would keep it below the house loudness, so that even a click is heard as loud as the rest.
+    /// </summary>
+    public static AudioClip Clip(string name, params Tone[] tones)
+    {
+        var seconds = 0f;
+        foreach (var tone in tones)
+            seconds = MathF.Max(seconds, tone.End);
+        return new(name, Frames(seconds), () => Finish(Render(seconds, tones), channels: 1, roundPeaks: true));
+    }
+
     /// <summary>The tones mixed into a mono buffer of <paramref name="seconds"/>, as they are.</summary>
     public static float[] Render(float seconds, ReadOnlySpan<Tone> tones)
     {
@@ -41,11 +53,15 @@ public static class Synth
         var oscillator = new Oscillator(tone.Wave, tone.Seed * 2654435761u);
         var modulator = new Oscillator(Wave.Sine);
         var vibrato = new Oscillator(Wave.Sine);
+        var tremolo = new Oscillator(Wave.Sine);
         var lowPass = new Filter();
+        var bandPass = new Filter();
         var highPass = new Filter();
         var glide = tone.GlideTime > 0 ? tone.GlideTime : tone.Length;
         var glideTo = tone.GlideTo > 0 ? tone.GlideTo : tone.Frequency;
         var lowPassTo = tone.LowPassTo > 0 ? tone.LowPassTo : tone.LowPass;
+        var bandPassTo = tone.BandPassTo > 0 ? tone.BandPassTo : tone.BandPass;
+        var driven = tone.Drive > 0 ? MathF.Tanh(1 + tone.Drive) : 1;
         var (left, right) = Panned(tone.Pan);
         highPass.Tune(tone.HighPass);
         var level = 0f;
@@ -77,12 +93,26 @@ public static class Synth
             if (tone.LowPass > 0)
             {
                 if (i % RetuneEvery == 0)
-                    lowPass.Tune(tone.LowPass * MathF.Pow(lowPassTo / tone.LowPass, (float)i / frames));
+                    lowPass.Tune(tone.LowPass * MathF.Pow(lowPassTo / tone.LowPass, (float)i / frames), tone.Resonance);
                 sample = lowPass.Next(sample).Low;
+            }
+
+            if (tone.BandPass > 0)
+            {
+                if (i % RetuneEvery == 0)
+                    bandPass.Tune(tone.BandPass * MathF.Pow(bandPassTo / tone.BandPass, (float)i / frames), tone.Resonance);
+
+                // The band's peak grows with the resonance; dividing it out keeps the layer's level what its gain says.
+                sample = bandPass.Split(sample).Band / tone.Resonance;
             }
 
             if (tone.HighPass > 0)
                 sample = highPass.Next(sample).High;
+
+            if (tone.Drive > 0)
+                sample = MathF.Tanh(sample * (1 + tone.Drive)) / driven;
+            if (tone.Tremolo > 0)
+                sample *= 1 - tone.Tremolo * (0.5f + 0.5f * tremolo.Next(tone.TremoloRate));
 
             sample *= tone.Gain * level;
             level += levelStep;
@@ -99,11 +129,16 @@ public static class Synth
         }
     }
 
-    /// <summary>Takes out any offset, brings the sound to the house loudness and fades both ends.</summary>
-    public static float[] Finish(float[] samples, int channels)
+    /// <summary>
+    /// Takes out any offset, fades both ends and brings the sound to the house loudness; with
+    /// <paramref name="roundPeaks"/>, rounding off peaks that would hold it below.
+    /// </summary>
+    public static float[] Finish(float[] samples, int channels, bool roundPeaks = false)
     {
         RemoveOffset(samples, channels);
         FadeEnds(samples, channels, fadeIn: 0.002f, fadeOut: 0.01f);
+        if (roundPeaks)
+            Loudness.RoundPeaks(samples, channels);
         Loudness.Normalise(samples, channels);
         return samples;
     }

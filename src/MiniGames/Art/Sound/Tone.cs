@@ -2,7 +2,8 @@ namespace MiniGames.Art.Sound;
 
 /// <summary>
 /// One note or layer of a sound: an oscillator shaped by an envelope, optionally gliding in pitch, moved by a second
-/// sine (frequency modulation) and filtered. It sounds for <see cref="Held"/> seconds plus the envelope's release.
+/// sine (frequency modulation), filtered, driven into soft saturation and pulsed in level. It sounds for
+/// <see cref="Held"/> seconds plus the envelope's release.
 /// </summary>
 public sealed record Tone
 {
@@ -53,6 +54,24 @@ public sealed record Tone
 
     /// <summary>The low-pass corner it moves to over the tone; 0 keeps <see cref="LowPass"/>.</summary>
     public float LowPassTo { get; init; }
+
+    /// <summary>How sharply the low-pass and band-pass ring at their corners; <see cref="Filter.Gentle"/> does not ring.</summary>
+    public float Resonance { get; init; } = Filter.Gentle;
+
+    /// <summary>The centre of a band-pass at the start, in hertz; 0 for none. Its width follows <see cref="Resonance"/>.</summary>
+    public float BandPass { get; init; }
+
+    /// <summary>The band-pass centre it moves to over the tone; 0 keeps <see cref="BandPass"/>.</summary>
+    public float BandPassTo { get; init; }
+
+    /// <summary>How hard it is pushed into a soft clip before its envelope: 0 leaves it clean, 4 is a growl.</summary>
+    public float Drive { get; init; }
+
+    /// <summary>How deeply its level pulses, from 0 (steady) to 1 (to silence), at <see cref="TremoloRate"/>.</summary>
+    public float Tremolo { get; init; }
+
+    /// <summary>The pulse's speed in hertz.</summary>
+    public float TremoloRate { get; init; } = 8;
 
     /// <summary>The high-pass corner in hertz; 0 for none.</summary>
     public float HighPass { get; init; }

@@ -91,6 +91,21 @@ public sealed class SoundArtTests
     }
 
     [Theory]
+    [InlineData(1000, -1, 1)]
+    [InlineData(250, -99, -18)]
+    [InlineData(4000, -99, -18)]
+    public void A_ringing_band_pass_keeps_its_centre_at_full_level_and_cuts_either_side(float tone, float least, float most)
+    {
+        var plain = Synth.Render(1, [Held(tone)]);
+        var filtered = Synth.Render(1, [Held(tone) with { BandPass = 1000, Resonance = 4 }]);
+
+        var gain = Signals.Decibels(Rms(filtered.AsSpan(Synth.Rate / 2)) / Rms(plain.AsSpan(Synth.Rate / 2)));
+        Assert.InRange(gain, least, most);
+
+        static Tone Held(float hertz) => new() { Frequency = hertz, Held = 1, Envelope = Envelope.Gate };
+    }
+
+    [Theory]
     [InlineData(0.01f, false)]
     [InlineData(0.9f, false)]
     [InlineData(0.01f, true)]

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace MiniGames.Desktop.Rendering;
+
+/// <summary>
+/// Paints sprites into textures at the size they are seen at, one texture per key and size. Textures unused for a
+/// while are freed, so changing text does not pile them up.
+/// </summary>
+internal sealed unsafe class SpriteTextures : IDisposable
+{
+    private const int Largest = 4096;
+    private const int SweepEvery = 256;
+    private const int KeepUnused = 600;
+
+    private readonly Gl _gl;
+    private readonly Dictionary<(object Key, int Width, int Height), Painted> _painted = [];
+    private int _frame;
+
+    public SpriteTextures(Gl gl)
+    {
+        _gl = gl;
+        var white = 0xFFFFFFFFu;
+        White = Upload(&white, 1, 1, tiles: false);
+    }
+
+    /// <summary>A single white texel, for what has no picture.</summary>
+    public uint White { get; }
+
+    /// <summary>How many pictures have textures.</summary>
+    public int Count => _painted.Count;
+
+    /// <summary>The sprite's texture when each of its logical pixels covers <paramref name="scale"/> real ones.</summary>
+    public uint Get(Sprite sprite, float scale)
+    {
+        var width = Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, Largest);
+        var height = Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, Largest);
+        if (sprite.HostData is not Painted painted || painted.IsFreed || painted.Width != width || painted.Height != height)
+        {
+            if (!_painted.TryGetValue((sprite.Key, width, height), out painted!))
+                _painted[(sprite.Key, width, height)] = painted = new Painted(width, height, Paint(sprite, width, height));
+            sprite.HostData = painted;
+        }
+
+        painted.LastUsed = _frame;
+        return painted.Texture;
+    }
+
+    /// <summary>Counts a frame, and now and then frees the textures that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        if (++_frame % SweepEvery != 0)
+            return;
+
+        foreach (var (key, painted) in _painted)
+        {
+            if (_frame - painted.LastUsed > KeepUnused)
+            {
+                Delete(painted.Texture);
+                painted.IsFreed = true;
+                _painted.Remove(key);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var painted in _painted.Values)
+            Delete(painted.Texture);
+        Delete(White);
+        _painted.Clear();
+    }
+
+    private uint Paint(Sprite sprite, int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(width / MathF.Max(sprite.Size.X, 1e-3f), height / MathF.Max(sprite.Size.Y, 1e-3f));
+            Guard.Call(static item => item.Sprite.Paint(item.Canvas), (Sprite: sprite, Canvas: canvas));
+        }
+
+        return Upload((void*)bitmap.GetPixels(), width, height, sprite.Tiles);
+    }
+
+    private uint Upload(void* pixels, int width, int height, bool tiles)
+    {
+        uint texture;
+        _gl.GenTextures(1, &texture);
+        _gl.BindTexture(Gl.Texture2D, texture);
+        _gl.PixelStorei(Gl.UnpackAlignment, 4);
+        // Rows go up from the top of the picture, so a texture's (0, 0) is the picture's top left.
+        _gl.TexImage2D(Gl.Texture2D, 0, (int)Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        _gl.TexParameteri(Gl.Texture2D, Gl.TextureMinFilter, Gl.Linear);
+        _gl.TexParameteri(Gl.Texture2D, Gl.TextureMagFilter, Gl.Linear);
+        var wrap = tiles ? Gl.Repeat : Gl.ClampToEdge;
+        _gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, wrap);
+        _gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, wrap);
+        return texture;
+    }
+
+    private void Delete(uint texture) => _gl.DeleteTextures(1, &texture);
+
+    private sealed class Painted(int width, int height, uint texture)
+    {
+        public int Width => width;
+
+        public int Height => height;
+
+        public uint Texture => texture;
+
+        public int LastUsed { get; set; }
+
+        public bool IsFreed { get; set; }
+    }
+}

@@ -1,0 +1,9 @@
+namespace MiniGames.Platform;
+
+/// <summary>Where the consent service pretends the device is, for a test.</summary>
+public enum ConsentDebugGeography
+{
+    Disabled = 0,
+    Eea = 1,
+    NotEea = 2,
+}
