@@ -45,6 +45,25 @@ public sealed class MotionTests
     }
 
     [Theory]
+    [InlineData(30, 1)]
+    [InlineData(30, 3)]
+    [InlineData(80, 5)]
+    public void Fast_balls_flying_at_each_other_through_open_air_meet_and_bounce_apart(float speed, float apart)
+    {
+        using var host = new HeadlessHost();
+        var bouncy = new PhysicsMaterial { Bounciness = 0.8f };
+        var left = Props.Ball(new(-apart / 2, 0, 0), radius: 0.1f, bouncy);
+        var right = Props.Ball(new(apart / 2, 0, 0), radius: 0.1f, bouncy);
+        foreach (var (ball, direction) in new[] { (left, 1), (right, -1) })
+            (ball.UseGravity, ball.Velocity) = (false, new(speed * direction, 0, 0));
+
+        host.RunFor(0.5f);
+
+        Assert.True(left.Position.X < right.Position.X, $"They passed through each other, to {left.Position.X} and {right.Position.X}.");
+        Assert.True(left.Velocity.X < 0 && right.Velocity.X > 0);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(90)]
     public void A_fast_ball_does_not_skip_a_thin_trigger(float speed)
