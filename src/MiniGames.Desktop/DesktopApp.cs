@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using MiniGames.Desktop.Audio;
+using MiniGames.Desktop.Configuration;
 using MiniGames.Desktop.Logging;
 using MiniGames.Desktop.Platform;
 using MiniGames.Desktop.Preview;
+using MiniGames.Desktop.Services;
 
 namespace MiniGames.Desktop;
 
@@ -36,6 +38,7 @@ internal static class DesktopApp
         using var run = new Run(seed: Environment.TickCount) { Settings = settings };
         var platform = DesktopPlatform.Install();
         DesktopServices.Bind(run, data);
+        NetworkServices.Bind(run, data, DesktopConfig.Load(data));
         ToastLine.Show(platform.Toast);
         if (settings.LoadProblem is { } loadProblem)
             platform.Toast.Show(loadProblem, isLong: true);

@@ -5,8 +5,8 @@ namespace MiniGames.Services;
 
 /// <summary>
 /// The outside services as the run's container holds them. A host binds its own forms before the game starts; a run
-/// that binds none gets the local ones: analytics kept in memory, consent that is not required, and the settings
-/// store as the preferences.
+/// that binds none gets the local ones: analytics kept in memory, consent that is not required, the settings store as
+/// the preferences, and a remote configuration, network and opener that need nothing outside the device.
 /// </summary>
 public static class Platforms
 {
@@ -24,6 +24,24 @@ public static class Platforms
 
     /// <summary>The application's default preferences.</summary>
     public static IPreferences Preferences => Get<IPreferences>(static () => new SettingsPreferences());
+
+    /// <summary>Where the remote configuration comes from; locally, nowhere.</summary>
+    public static IRemoteSource RemoteSource => Get<IRemoteSource>(static () => new NoRemoteSource());
+
+    /// <summary>The network's state; locally, always there.</summary>
+    public static INetworkState Network => Get<INetworkState>(static () => new LocalNetwork());
+
+    /// <summary>The opener of pages and settings; locally, none.</summary>
+    public static IUrlOpener UrlOpener => Get<IUrlOpener>(static () => new NoUrlOpener());
+
+    /// <summary>The store's review; locally, none and no page.</summary>
+    public static IStoreReview StoreReview => Get<IStoreReview>(static () => new NoStoreReview());
+
+    /// <summary>The watch over frame-loop stalls; locally, none.</summary>
+    public static IStallSupervisor StallSupervisor => Get<IStallSupervisor>(static () => new NoStallSupervisor());
+
+    /// <summary>The banner's place; until ads are bound, empty.</summary>
+    public static IBannerSlot Banner => Get<IBannerSlot>(static () => new NoBanner());
 
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
