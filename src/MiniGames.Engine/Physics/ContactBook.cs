@@ -10,18 +10,38 @@ namespace MiniGames.Engine.Physics;
 /// </summary>
 internal sealed class ContactBook(PhysicsWorld world)
 {
+    // A ball in a heap touches about six others, each contact shared by two, and counts twice: body and collider.
+    private const int ContactsPerMember = 2;
+
     private readonly List<IDynamicTreeProxy> _found = [];
     private readonly List<long> _order = [];
     private readonly List<Collider> _departed = [];
     private Dictionary<long, Touch> _now = [];
     private Dictionary<long, Touch> _before = [];
     private bool _raising;
+    private int _reserved;
 
     private enum Moment
     {
         Enter,
         Stay,
         Exit,
+    }
+
+    /// <summary>
+    /// Makes room for the contacts of a world of this many bodies and colliders, so that a pile that grows denser
+    /// later does not make the book grow in the middle of a step.
+    /// </summary>
+    public void Reserve(int members)
+    {
+        var wanted = members * ContactsPerMember;
+        if (wanted <= _reserved)
+            return;
+
+        _reserved = Math.Max(wanted, _reserved * 2);
+        _now.EnsureCapacity(_reserved);
+        _before.EnsureCapacity(_reserved);
+        _order.EnsureCapacity(_reserved);
     }
 
     /// <summary>Adds what touches after a (sub-)step to this step's contacts.</summary>

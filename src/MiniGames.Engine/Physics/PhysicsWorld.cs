@@ -1,6 +1,9 @@
 using Jitter2;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace MiniGames.Engine.Physics;
 
@@ -23,9 +26,11 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly Roster<Rigidbody> _bodies = new();
     private readonly Roster<Collider> _colliders = new();
     private readonly Dictionary<ulong, Collider> _byShape = [];
+    private readonly List<IDynamicTreeProxy> _nearby = [];
     private readonly ContactBook _contacts;
     private readonly bool _interpolates;
     private bool _ownersStale;
+    private int _reshapesSeen = -1;
     private Vector3? _gravity;
 
     internal PhysicsWorld(bool interpolates)
@@ -119,6 +124,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rigidbody.Create(this, _world.CreateRigidBody());
         _bodies.Add(rigidbody);
         _ownersStale = true;
+        _contacts.Reserve(_bodies.Count + _colliders.Count);
     }
 
     internal void Leave(Rigidbody rigidbody)
@@ -140,6 +146,7 @@ public sealed partial class PhysicsWorld : IDisposable
         collider.World = this;
         _colliders.Add(collider);
         _ownersStale = true;
+        _contacts.Reserve(_bodies.Count + _colliders.Count);
     }
 
     internal void Leave(Collider collider)
@@ -168,9 +175,11 @@ public sealed partial class PhysicsWorld : IDisposable
         if (_ownersStale)
             FindOwners();
 
+        // Which world an object belongs to changes only with the tree: a sync after none skips the walks up it.
+        var reshapes = SceneObject.Reshapes;
         foreach (var body in _bodies)
         {
-            if (For(body.Object) != this)
+            if (SceneObject.Reshapes != _reshapesSeen && For(body.Object) != this)
                 Migrate(body.Object);
             else
                 body.Follow(dt);
@@ -178,7 +187,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
         foreach (var collider in _colliders)
         {
-            if (collider.Transform.Version != collider.PlacedVersion && For(collider.Object) is var world && world != this)
+            if (collider.Transform.Version != collider.PlacedVersion && SceneObject.Reshapes != _reshapesSeen
+                && For(collider.Object) is var world && world != this)
             {
                 Leave(collider);
                 world.Join(collider);
@@ -192,6 +202,8 @@ public sealed partial class PhysicsWorld : IDisposable
             if (body.Stale)
                 body.Rebuild();
         }
+
+        _reshapesSeen = reshapes;
     }
 
     /// <summary>Puts every body's transform at a fraction of the way through the last step.</summary>
@@ -222,16 +234,55 @@ public sealed partial class PhysicsWorld : IDisposable
 
     private int SubstepsFor(float dt)
     {
+        var fastest = 0f;
+        foreach (var body in _bodies)
+        {
+            if (body.Body is { } simulated && (simulated.IsActive || body.IsKinematic))
+                fastest = MathF.Max(fastest, ((Vector3)simulated.Velocity).Length());
+        }
+
         var most = 1f;
         foreach (var body in _bodies)
         {
             if (body.Body is not { } simulated || !(simulated.IsActive || body.IsKinematic))
                 continue;
-            var reach = ((Vector3)simulated.Velocity).Length() * dt / (StepReach * body.Thickness);
-            most = MathF.Max(most, reach);
+            var velocity = (Vector3)simulated.Velocity;
+            var reach = velocity.Length() * dt / (StepReach * body.Thickness);
+            if (reach > most && !IsAlone(simulated, velocity, dt, body.Thickness + fastest * dt))
+                most = reach;
         }
 
         return Math.Min((int)MathF.Ceiling(most), MostSubsteps);
+    }
+
+    /// <summary>
+    /// Whether nothing else lies anywhere along the way a body may go in a step, widened by a margin that covers
+    /// how far any other may come towards it, so that however fast it is, it needs no sub-steps: a ball falling
+    /// through open air does not make the whole world take small steps.
+    /// </summary>
+    private bool IsAlone(JBody body, Vector3 velocity, float dt, float margin)
+    {
+        var shapes = body.Shapes;
+        if (shapes.Count == 0)
+            return true;
+
+        var (low, high) = ((Vector3)shapes[0].WorldBoundingBox.Min, (Vector3)shapes[0].WorldBoundingBox.Max);
+        for (var i = 1; i < shapes.Count; i++)
+            (low, high) = (Vector3.Min(low, shapes[i].WorldBoundingBox.Min), Vector3.Max(high, shapes[i].WorldBoundingBox.Max));
+
+        // Gravity may bend the way a little beyond the straight line.
+        var travel = velocity * dt;
+        var slack = new Vector3(margin + Gravity.Length() * dt * dt);
+        var way = new JBoundingBox(Vector3.Min(low, low + travel) - slack, Vector3.Max(high, high + travel) + slack);
+        _nearby.Clear();
+        _world.DynamicTree.Query(_nearby, way);
+        foreach (var proxy in _nearby)
+        {
+            if (proxy is not RigidBodyShape { RigidBody: var owner } || owner != body)
+                return false;
+        }
+
+        return true;
     }
 
     private void FindOwners()

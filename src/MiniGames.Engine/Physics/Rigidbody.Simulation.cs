@@ -42,10 +42,16 @@ public sealed partial class Rigidbody
             var target = Transform.Position + rotation.Turn(CenterOfMass);
             if (IsKinematic)
             {
-                // A kinematic body is pushed to where it was put, so that it carries and shoves what it meets.
-                _pushedFrom ??= (body.Position, body.Orientation);
-                body.Position = target;
-                body.Orientation = rotation;
+                // A kinematic body is pushed to where it was put, so that it carries and shoves what it meets. Until
+                // a step, queries see it there already; a step pushes it from where it was, so right before one it
+                // is not put there and back, which would throw away its contacts and cost a refit of its shapes.
+                if (dt <= 0)
+                {
+                    _pushedFrom ??= (body.Position, body.Orientation);
+                    body.Position = target;
+                    body.Orientation = rotation;
+                }
+
                 (_targetPosition, _targetRotation) = (Transform.Position, rotation);
             }
             else

@@ -1,12 +1,23 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace MiniGames.Engine.Scenes;
 
 /// <summary>A component that takes part in the frame: game rules derive from it.</summary>
 public abstract class Behaviour : Component
 {
+    [Cache]
+    private static readonly ConcurrentDictionary<Type, BehaviourMoments> MomentsByType = new();
+
+    private BehaviourMoments? _moments;
+
     /// <summary>Whether it starts and gets frames even while the application is paused.</summary>
     public virtual bool RunsWhilePaused => false;
 
     internal bool HasStarted { get; private set; }
+
+    /// <summary>The moments that its type fills in.</summary>
+    internal BehaviourMoments Moments => _moments ??= MomentsByType.GetOrAdd(GetType(), static type => MomentsOf(type));
 
     /// <summary>Runs the steps at once up to their first wait; nothing runs if the object is inactive.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routine.Start(this, steps);
@@ -69,4 +80,19 @@ public abstract class Behaviour : Component
     }
 
     private protected sealed override void LiveChanged() => Run.Current.Graph.Track(this);
+
+    private static BehaviourMoments MomentsOf(Type type)
+    {
+        var moments = BehaviourMoments.None;
+        if (Fills(nameof(OnPhysicsStep)))
+            moments |= BehaviourMoments.PhysicsStep;
+        if (Fills(nameof(OnFrame)))
+            moments |= BehaviourMoments.Frame;
+        if (Fills(nameof(OnAfterFrame)))
+            moments |= BehaviourMoments.AfterFrame;
+        return moments;
+
+        bool Fills(string moment) =>
+            type.GetMethod(moment, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Behaviour);
+    }
 }

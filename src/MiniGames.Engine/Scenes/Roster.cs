@@ -38,12 +38,24 @@ public sealed class Roster<T> where T : class
 
     private void CloseGaps()
     {
-        if (_walks > 0 || _items.Count <= Count * 2)
+        // Gaps close once they fill half the list, or a quarter of a full one rather than let it grow: items that
+        // come and go, like behaviours switched on and off, then never make it allocate.
+        var gaps = _items.Count - Count;
+        var due = gaps > Count || (gaps > 0 && _items.Count == _items.Capacity && gaps * 4 >= _items.Count);
+        if (_walks > 0 || !due)
             return;
 
-        _items.RemoveAll(static item => item is null);
+        var kept = 0;
         for (var i = 0; i < _items.Count; i++)
-            _places[_items[i]!] = i;
+        {
+            if (_items[i] is { } item)
+            {
+                _items[kept] = item;
+                _places[item] = kept++;
+            }
+        }
+
+        _items.RemoveRange(kept, _items.Count - kept);
     }
 
     /// <summary>One walk over the roster.</summary>

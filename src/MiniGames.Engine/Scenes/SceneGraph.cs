@@ -4,11 +4,33 @@ namespace MiniGames.Engine.Scenes;
 internal sealed class SceneGraph
 {
     private readonly Roster<Behaviour> _unstarted = new();
-    private readonly Roster<Behaviour> _running = new();
+    private readonly Roster<Behaviour> _stepping = new();
+    private readonly Roster<Behaviour> _framing = new();
+    private readonly Roster<Behaviour> _finishing = new();
     private readonly Queue<SceneObject> _doomedObjects = new();
     private readonly Queue<Component> _doomedComponents = new();
+    private readonly Stack<List<Component>> _spareLists = new();
 
     public List<SceneObject> Roots { get; } = [];
+
+    /// <summary>An empty list to gather components in; a callback that changes activity again rents another.</summary>
+    public List<Component> RentList() => _spareLists.TryPop(out var list) ? list : [];
+
+    /// <summary>Takes back a list from <see cref="RentList"/>.</summary>
+    public void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        _spareLists.Push(list);
+    }
+
+    /// <summary>Brings a component added to an active object in line.</summary>
+    public void Awaken(Component component)
+    {
+        var list = RentList();
+        list.Add(component);
+        Awaken(list);
+        ReturnList(list);
+    }
 
     /// <summary>Brings components in line with their objects' activity: all wake before any is enabled.</summary>
     public void Awaken(List<Component> components)
@@ -27,11 +49,12 @@ internal sealed class SceneGraph
 
     public void Track(Behaviour behaviour)
     {
-        var roster = behaviour.HasStarted ? _running : _unstarted;
-        if (behaviour.IsLive)
-            roster.Add(behaviour);
+        if (behaviour.HasStarted)
+            Enlist(behaviour, behaviour.IsLive);
+        else if (behaviour.IsLive)
+            _unstarted.Add(behaviour);
         else
-            roster.Remove(behaviour);
+            _unstarted.Remove(behaviour);
     }
 
     public void Doom(SceneObject doomed) => _doomedObjects.Enqueue(doomed);
@@ -47,11 +70,11 @@ internal sealed class SceneGraph
         }
     }
 
-    public void PhysicsStep() => Each(static behaviour => behaviour.CallPhysicsStep());
+    public void PhysicsStep() => Each(_stepping, static behaviour => behaviour.CallPhysicsStep());
 
-    public void Frame() => Each(static behaviour => behaviour.CallFrame());
+    public void Frame() => Each(_framing, static behaviour => behaviour.CallFrame());
 
-    public void AfterFrame() => Each(static behaviour => behaviour.CallAfterFrame());
+    public void AfterFrame() => Each(_finishing, static behaviour => behaviour.CallAfterFrame());
 
     public void StepPaused()
     {
@@ -61,7 +84,7 @@ internal sealed class SceneGraph
                 Start(behaviour);
         }
 
-        foreach (var behaviour in _running)
+        foreach (var behaviour in _framing)
         {
             if (behaviour.RunsWhilePaused)
                 Guard.Call(static self => self.CallFrame(), behaviour);
@@ -93,13 +116,31 @@ internal sealed class SceneGraph
     private void Start(Behaviour behaviour)
     {
         _unstarted.Remove(behaviour);
-        _running.Add(behaviour);
+        Enlist(behaviour, live: true);
         Guard.Call(static self => self.Begin(), behaviour);
     }
 
-    private void Each(Action<Behaviour> moment)
+    /// <summary>Puts a started behaviour in, or takes it out of, the walks of the moments it fills in.</summary>
+    private void Enlist(Behaviour behaviour, bool live)
     {
-        foreach (var behaviour in _running)
+        // Not HasFlag, which boxes in code the JIT has not optimised yet.
+        var moments = live ? behaviour.Moments : BehaviourMoments.None;
+        Enlist(_stepping, behaviour, (moments & BehaviourMoments.PhysicsStep) != 0);
+        Enlist(_framing, behaviour, (moments & BehaviourMoments.Frame) != 0);
+        Enlist(_finishing, behaviour, (moments & BehaviourMoments.AfterFrame) != 0);
+    }
+
+    private static void Enlist(Roster<Behaviour> roster, Behaviour behaviour, bool member)
+    {
+        if (member)
+            roster.Add(behaviour);
+        else
+            roster.Remove(behaviour);
+    }
+
+    private static void Each(Roster<Behaviour> roster, Action<Behaviour> moment)
+    {
+        foreach (var behaviour in roster)
             Guard.Call(moment, behaviour);
     }
 

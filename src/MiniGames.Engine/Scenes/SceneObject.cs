@@ -6,6 +6,8 @@ namespace MiniGames.Engine.Scenes;
 /// </summary>
 public sealed class SceneObject
 {
+    private static int _reshapes;
+
     private readonly List<Component> _components = [];
     private readonly List<SceneObject> _children = [];
     private bool _isSceneRoot;
@@ -61,6 +63,12 @@ public sealed class SceneObject
 
     internal bool IsPersistent { get; private set; }
 
+    /// <summary>
+    /// Counts the changes of any object's parent or components, by which a system notices that what it found up or
+    /// down the tree may have changed.
+    /// </summary>
+    internal static int Reshapes => _reshapes;
+
     /// <summary>Counts its changes of activity, by which a routine notices that it was off in between.</summary>
     internal int Activation { get; private set; }
 
@@ -71,8 +79,9 @@ public sealed class SceneObject
     {
         component.Attach(this);
         _components.Add(component);
+        _reshapes++;
         if (IsActiveInScene)
-            Run.Current.Graph.Awaken([component]);
+            Run.Current.Graph.Awaken(component);
         return component;
     }
 
@@ -103,6 +112,7 @@ public sealed class SceneObject
         Parent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        _reshapes++;
         Transform.Invalidate();
         if (keepWorldPose)
             (Transform.Position, Transform.Rotation, Transform.Scale) = (position, rotation, scale);
@@ -198,6 +208,7 @@ public sealed class SceneObject
         if (IsDestroyed)
             return;
 
+        _reshapes++;
         var members = Tree();
         foreach (var member in members)
             (member.IsDestroyed, member.IsActiveInScene) = (true, false);
@@ -215,6 +226,7 @@ public sealed class SceneObject
 
     internal void RemoveNow(Component component)
     {
+        _reshapes++;
         component.End();
         _components.Remove(component);
     }
@@ -235,9 +247,11 @@ public sealed class SceneObject
         if (ShouldBeActive() == IsActiveInScene)
             return;
 
-        List<Component> affected = [];
+        var graph = Run.Current.Graph;
+        var affected = graph.RentList();
         Propagate(affected);
-        Run.Current.Graph.Awaken(affected);
+        graph.Awaken(affected);
+        graph.ReturnList(affected);
     }
 
     private void Propagate(List<Component> affected)

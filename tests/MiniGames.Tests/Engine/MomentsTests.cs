@@ -25,6 +25,26 @@ public sealed class MomentsTests : IDisposable
         protected override void OnDestroyed() => log.Add($"{name} destroyed");
     }
 
+    private class Stepper(string name, List<string> log) : Behaviour
+    {
+        protected void Note(string moment) => log.Add($"{name} {moment}");
+
+        protected override void OnPhysicsStep() => Note("step");
+
+        protected override void OnFrame() => Note("frame");
+    }
+
+    private sealed class Heir(string name, List<string> log) : Stepper(name, log)
+    {
+        protected override void OnFrame()
+        {
+        }
+
+        protected override void OnAfterFrame() => Note("after");
+    }
+
+    private sealed class Quiet : Behaviour;
+
     [Fact]
     public void A_tree_wakes_whole_before_anything_starts_and_each_moment_comes_in_order()
     {
@@ -45,6 +65,25 @@ public sealed class MomentsTests : IDisposable
             "a step", "b step", "a frame", "b frame", "a after", "b after",
             "a disabled", "a destroyed", "b disabled", "b destroyed",
         ], log);
+    }
+
+    [Fact]
+    public void Behaviours_that_fill_in_some_moments_or_inherit_them_get_those_in_the_order_they_were_enabled()
+    {
+        List<string> log = [];
+        var first = Scene.Add(new SceneObject("first").With(new Stepper("first", log)));
+        Scene.Add(new SceneObject("heir").With(new Heir("heir", log)));
+        Scene.Add(new SceneObject("quiet").With(new Quiet()));
+        Scene.Add(new SceneObject("last").With(new Stepper("last", log)));
+        _host.FrameTime = 0.02f;
+        _host.Step();
+        log.Clear();
+
+        first.Active = false;
+        first.Active = true;
+        _host.Step();
+
+        Assert.Equal(["heir step", "last step", "first step", "last frame", "first frame", "heir after"], log);
     }
 
     [Fact]

@@ -45,6 +45,25 @@ public sealed class MotionTests
     }
 
     [Theory]
+    [InlineData(30, 1)]
+    [InlineData(30, 3)]
+    [InlineData(80, 5)]
+    public void Fast_balls_flying_at_each_other_through_open_air_meet_and_bounce_apart(float speed, float apart)
+    {
+        using var host = new HeadlessHost();
+        var bouncy = new PhysicsMaterial { Bounciness = 0.8f };
+        var left = Props.Ball(new(-apart / 2, 0, 0), radius: 0.1f, bouncy);
+        var right = Props.Ball(new(apart / 2, 0, 0), radius: 0.1f, bouncy);
+        foreach (var (ball, direction) in new[] { (left, 1), (right, -1) })
+            (ball.UseGravity, ball.Velocity) = (false, new(speed * direction, 0, 0));
+
+        host.RunFor(0.5f);
+
+        Assert.True(left.Position.X < right.Position.X, $"They passed through each other, to {left.Position.X} and {right.Position.X}.");
+        Assert.True(left.Velocity.X < 0 && right.Velocity.X > 0);
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(90)]
     public void A_fast_ball_does_not_skip_a_thin_trigger(float speed)
@@ -191,6 +210,26 @@ public sealed class MotionTests
         host.Step(2);
         Assert.True(MathF.Abs(Quaternion.Dot(quarter, pusher.Rotation)) > 0.9999f);
         Assert.Equal(Vector3.Zero, pusher.AngularVelocity);
+    }
+
+    [Fact]
+    public void A_lift_moved_by_a_tween_wakes_and_carries_a_crate_asleep_on_it()
+    {
+        using var host = new HeadlessHost();
+        var lift = Props.Block("lift", new(0, -0.25f, 0), new(4, 0.5f, 4));
+        lift.Add(new Rigidbody { IsKinematic = true });
+        var crate = Props.Crate(new(0, 0.5f, 0));
+        host.RunUntil(() => crate.IsSleeping);
+
+        lift.Transform.MoveTo(new(0, 1.75f, 0), 1).Linear();
+        host.RunFor(0.5f);
+        Assert.False(crate.IsSleeping);
+        Assert.InRange(crate.Position.Y, 1.3f, 1.6f);
+
+        // It flies on a little as the lift stops, and lands on it again.
+        host.RunFor(2);
+        Assert.InRange(crate.Position.Y, 2.45f, 2.55f);
+        Assert.InRange(crate.Position.X, -0.05f, 0.05f);
     }
 
     [Fact]
