@@ -368,6 +368,9 @@ public sealed class AdsManager : Singleton<AdsManager>
         Object.MakePersistent();
         AnalyticsHooks.CurrentPlacement ??= static () => AdPlacementName;
         Run.Current.Services.Bind<IBannerSlot>(new AdsBannerSlot());
+
+        // At once rather than on the first frame: a chain started right after this object was made may get there first.
+        OnConsentObtained += OnConsentObtainedMethod;
     }
 
     /// <inheritdoc/>
@@ -379,8 +382,6 @@ public sealed class AdsManager : Singleton<AdsManager>
         InternetPanel ??= Object.Add(new InternetPanelManager());
         InternetPanel.Initialize(InternetChecker);
         HandOverUnits();
-        IsInitialized = false;
-        OnConsentObtained += OnConsentObtainedMethod;
         if (TestAds)
             Log.Info("No advertising id on this device: no test device is registered.");
     }

@@ -17,6 +17,7 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void A_rewarded_ad_pauses_the_game_and_grants_its_reward_only_when_closed_after_three_seconds()
     {
+        Assert.True(AdsManager.IsConsentObtained && Ads.Ads.IsInitialized);
         var rewards = 0;
         Ads.Ads.ShowRewarded(() => rewards++, "Level_Revive");
         Assert.NotNull(Ads.Showing);
