@@ -38,7 +38,9 @@ internal static class DesktopApp
         using var run = new Run(seed: Environment.TickCount) { Settings = settings };
         var platform = DesktopPlatform.Install();
         DesktopServices.Bind(run, data);
-        NetworkServices.Bind(run, data, DesktopConfig.Load(data));
+        var config = DesktopConfig.Load(data);
+        NetworkServices.Bind(run, data, config);
+        AdServices.Bind(run, config);
         ToastLine.Show(platform.Toast);
         if (settings.LoadProblem is { } loadProblem)
             platform.Toast.Show(loadProblem, isLong: true);

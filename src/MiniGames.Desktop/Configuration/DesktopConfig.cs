@@ -22,6 +22,9 @@ internal sealed class DesktopConfig(IReadOnlyDictionary<string, string> file, Fu
     /// <summary>The store's web page of the game, opened when the store has no review to offer.</summary>
     public const string StorePage = "storePage";
 
+    /// <summary>What each shown house ad earns, in US dollars; empty for nothing.</summary>
+    public const string HouseAdRevenue = "houseAdRevenue";
+
     public string this[string key] =>
         environment(EnvironmentName(key)) is { Length: > 0 } overridden ? overridden.Trim()
         : file.TryGetValue(key, out var value) ? value.Trim()

@@ -6,6 +6,9 @@ public interface IAdNetwork
     /// <summary>The network's name, for the log and the revenue reports.</summary>
     string Name { get; }
 
+    /// <summary>Tells the network whether the player agreed to personalised ads.</summary>
+    void SetUserConsent(bool hasConsent);
+
     /// <summary>Starts the network; <paramref name="initialized"/> runs on a later frame once it can serve ads.</summary>
     void Initialize(Action initialized);
 

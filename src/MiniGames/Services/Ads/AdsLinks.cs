@@ -1,66 +1,43 @@
 using MiniGames.Platform;
 using MiniGames.Services.Analytics;
 using MiniGames.Services.Consent;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Services.Ads;
 
 /// <summary>
-/// Everything the ads ask of consent, remote configuration, connectivity, rating and analytics, in one place. Until
-/// those services are in the game each answer is the one a player with no network and no configuration gets.
+/// What the ads read from consent and remote configuration, and how they hand paid ads to analytics. A holder that is
+/// not in the run yet counts as its defaults: every switch on, the first interstitial after five starts.
 /// </summary>
 internal static class AdsLinks
 {
+    /// <summary>The number of level starts before the first interstitial, while no settings record is in the run.</summary>
+    public const int DefaultFirstInterstitialAfterLevels = 5;
+
     /// <summary>Whether ads may be personalised.</summary>
     public static bool IsPersonalized => ConsentManager.IsPersonalized;
 
     /// <summary>Whether app-open ads are wanted at all.</summary>
-    public static bool ShowAppOpen => true;
+    public static bool ShowAppOpen => GlobalConstant.ShowAppOpen;
 
-    /// <summary>The remote switch of interstitials.</summary>
-    public static bool InterstitialSwitch => true;
+    /// <summary>The remote switch of interstitials ("showInterOnHome").</summary>
+    public static bool InterstitialSwitch => RemoteInterstitial.Instance?.ShowInterstitial ?? true;
 
-    /// <summary>The remote switch of rewarded ads.</summary>
-    public static bool RewardedSwitch => true;
+    /// <summary>The remote switch of rewarded ads ("ShowAd").</summary>
+    public static bool RewardedSwitch => RemoteInterstitial.Instance?.ShowAds ?? true;
 
     /// <summary>The number of level starts before the first interstitial.</summary>
-    public static int FirstInterstitialAfterLevels => 5;
+    public static int FirstInterstitialAfterLevels =>
+        CustomRemoteSettings.Instance?.CustomSettings.FirstInterstitialAfterLevels ?? DefaultFirstInterstitialAfterLevels;
 
-    /// <summary>The interstitial cool-down that the remote timer table chose, or null while it has chosen none.</summary>
-    public static int? TimerTableDelay => null;
-
-    /// <summary>Whether the device reports a network.</summary>
-    public static bool IsInternetAvailable => true;
+    /// <summary>The interstitial cool-down that the remote timer table chose, or null while there is no table.</summary>
+    public static int? TimerTableDelay => RemoteInterstitialValue.Instance?.NextInterstitialDelay;
 
     /// <summary>Gathers the player's consent, waiting on a first launch until the player has answered.</summary>
     public static Task GatherConsent() => ConsentManager.RetryConsent();
 
-    /// <summary>Hands the consent decision to analytics.</summary>
-    public static void ConsentObtained(bool isPersonalized) => AnalyticsManager.UpdateConsent(isPersonalized);
-
-    /// <summary>Sets up the no-internet popup.</summary>
-    public static void InitializeInternetPanel()
-    {
-    }
-
-    /// <summary>Runs the reachability poller once, after the frame's updates.</summary>
-    public static void PollInternet()
-    {
-    }
-
-    /// <summary>Makes a callback the one that hears of reachability changes.</summary>
-    public static void SetInternetCallback(Action<bool> onStatusChange)
-    {
-    }
-
-    /// <summary>Shows or removes the no-internet popup.</summary>
-    public static void ShowInternetPanel(bool value)
-    {
-    }
-
-    /// <summary>Opens the star popup.</summary>
-    public static void GetUserFeedback()
-    {
-    }
+    /// <summary>Hands the consent decision on to analytics, through the starter that knows whether analytics runs.</summary>
+    public static void ConsentObtained(bool isPersonalized) => RemoteConfigStarter.Instance?.UpdateConsentStatus(isPersonalized);
 
     /// <summary>Reports a paid ad of the mediation network.</summary>
     public static void ReportMediationRevenue(AdPaid paid) =>

@@ -2,6 +2,8 @@ using MiniGames.Core.Devices;
 using MiniGames.Core.Init;
 using MiniGames.Platform;
 using MiniGames.Services.Analytics;
+using MiniGames.Services.Connectivity;
+using MiniGames.Services.Rating;
 
 namespace MiniGames.Services.Ads;
 
@@ -121,6 +123,12 @@ public sealed class AdsManager : Singleton<AdsManager>
 
     /// <summary>The second network; one is made at start when none is given.</summary>
     public SecondAdNetwork? SecondNetwork { get; set; }
+
+    /// <summary>The no-internet popup's controller; one is made on this object at start when none is given.</summary>
+    public InternetPanelManager? InternetPanel { get; set; }
+
+    /// <summary>The reachability poller, run after every frame's updates.</summary>
+    public CheckInternetOverTime InternetChecker { get; } = new(static () => Connectivity.Connectivity.IsInternetAvailable);
 
     /// <summary>Set once the mediation has been asked to start; the medium rectangle waits for it.</summary>
     public bool IsInitialized { get; private set; }
@@ -329,20 +337,26 @@ public sealed class AdsManager : Singleton<AdsManager>
     public bool IsAdsInitialize() => IsInitialized;
 
     /// <summary>Whether the device reports a network.</summary>
-    public bool IsInternetAvailable() => AdsLinks.IsInternetAvailable;
+    public bool IsInternetAvailable() => Connectivity.Connectivity.IsInternetAvailable;
 
     /// <summary>Makes a callback the one that hears when the network comes or goes.</summary>
     public void SetInternetCallback(Action<bool> onStatusChange)
     {
         Log.Info("SetInternetCallback");
-        AdsLinks.SetInternetCallback(onStatusChange);
+        InternetChecker.SetCallback(onStatusChange);
     }
 
     /// <summary>Shows or removes the no-internet popup.</summary>
-    public void ShowInternetPanel(bool value) => AdsLinks.ShowInternetPanel(value);
+    public void ShowInternetPanel(bool value) => InternetPanel?.Hide(internetStatus: !value);
 
     /// <summary>Opens the star popup.</summary>
-    public void GetUserFeedback() => AdsLinks.GetUserFeedback();
+    public void GetUserFeedback()
+    {
+        if (FakeRating.Instance is { } rating)
+            rating.ShowFakeRatingPanel();
+        else
+            Log.Warning("There is no star popup to open.");
+    }
 
     /// <inheritdoc/>
     protected override void OnWake()
@@ -353,6 +367,10 @@ public sealed class AdsManager : Singleton<AdsManager>
 
         Object.MakePersistent();
         AnalyticsHooks.CurrentPlacement ??= static () => AdPlacementName;
+        Run.Current.Services.Bind<IBannerSlot>(new AdsBannerSlot());
+
+        // At once rather than on the first frame: a chain started right after this object was made may get there first.
+        OnConsentObtained += OnConsentObtainedMethod;
     }
 
     /// <inheritdoc/>
@@ -361,10 +379,9 @@ public sealed class AdsManager : Singleton<AdsManager>
         if (Instance != this)
             return;
 
-        AdsLinks.InitializeInternetPanel();
+        InternetPanel ??= Object.Add(new InternetPanelManager());
+        InternetPanel.Initialize(InternetChecker);
         HandOverUnits();
-        IsInitialized = false;
-        OnConsentObtained += OnConsentObtainedMethod;
         if (TestAds)
             Log.Info("No advertising id on this device: no test device is registered.");
     }
@@ -373,7 +390,7 @@ public sealed class AdsManager : Singleton<AdsManager>
     protected override void OnAfterFrame()
     {
         if (Instance == this)
-            AdsLinks.PollInternet();
+            InternetChecker.CheckInternet();
     }
 
     private static async Task Until(Func<bool> condition)
@@ -382,8 +399,9 @@ public sealed class AdsManager : Singleton<AdsManager>
             await Task.Yield();
     }
 
-    private static void OnConsentObtainedMethod(bool isPersonalized)
+    private void OnConsentObtainedMethod(bool isPersonalized)
     {
+        OnConsentObtained -= OnConsentObtainedMethod;
         IsConsentObtained = true;
         AdsLinks.ConsentObtained(isPersonalized);
     }
@@ -426,6 +444,7 @@ public sealed class AdsManager : Singleton<AdsManager>
             await Until(static () => IsSecondNetworkInitSuccess);
             Log.Info("The second ad network is initialised");
 
+            Mediation.SetUserConsent(AdsLinks.IsPersonalized);
             Mediation.Initialize(OnMediationInitialized);
             IsInitialized = true;
             await Until(static () => IsMediationInitSuccess);

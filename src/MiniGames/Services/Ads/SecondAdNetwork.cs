@@ -141,10 +141,12 @@ public sealed class SecondAdNetwork : Singleton<SecondAdNetwork>
         RequestBanner();
     }
 
-    /// <summary>Hides this network's banner and lets go of it.</summary>
+    /// <summary>Hides this network's banner and lets go of it; the next show asks for a new one.</summary>
     public void HideBanner()
     {
+        // Nothing shows a banner that was let go of again, so it goes for good rather than linger hidden.
         _bannerView?.Hide();
+        _bannerView?.Destroy();
         _bannerView = null;
     }
 

@@ -148,10 +148,10 @@ internal static class HouseAdLayout
     private static SceneObject Stars(Vector2 offset)
     {
         const float Size = 76;
-        var row = UIBuilding.Element("Stars").Pinned(Anchor.Centre, new(5 * Size + 130, Size), offset);
+        // Decoration only: the collection claims no rating that nobody gave.
+        var row = UIBuilding.Element("Stars").Pinned(Anchor.Centre, new(5 * Size, Size), offset);
         for (var i = 0; i < 5; i++)
-            row.With(UIBuilding.Element("Star", WidgetLook.Icon("⭐")).Pinned(Anchor.Left, new(Size), new(i * Size, 0)));
-        row.With(UIBuilding.Element("Score", HouseAdArt.Line("4.9", 56)).Pinned(Anchor.Right, new(110, Size)));
+            row.With(UIBuilding.Element("Star", WidgetLook.Icon("⭐")).Pinned(Anchor.Left, new(Size), new(i * Size + Size / 2, 0)));
         return row;
     }
 

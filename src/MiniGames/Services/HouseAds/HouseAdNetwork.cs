@@ -16,6 +16,12 @@ public sealed class HouseAdNetwork(string name, HouseAdSettings? settings = null
     /// <summary>Whether it fills requests and what its ads earn; a test may change it as it goes.</summary>
     public HouseAdSettings Settings { get; set; } = settings ?? new();
 
+    /// <summary>Whether the player agreed to personalised ads; house ads are the same either way.</summary>
+    public bool HasUserConsent { get; private set; } = true;
+
+    /// <inheritdoc/>
+    public void SetUserConsent(bool hasConsent) => HasUserConsent = hasConsent;
+
     /// <inheritdoc/>
     public void Initialize(Action initialized) => Run.Current.Post(initialized);
 

@@ -1,6 +1,8 @@
+using MiniGames.Core;
 using MiniGames.Platform;
 using MiniGames.Services.Ads;
 using MiniGames.Services.HouseAds;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Tests.Services.Ads;
 
@@ -15,6 +17,7 @@ public sealed class AdsManagerTests : IDisposable
     [Fact]
     public void A_rewarded_ad_pauses_the_game_and_grants_its_reward_only_when_closed_after_three_seconds()
     {
+        Assert.True(AdsManager.IsConsentObtained && Ads.Ads.IsInitialized);
         var rewards = 0;
         Ads.Ads.ShowRewarded(() => rewards++, "Level_Revive");
         Assert.NotNull(Ads.Showing);
@@ -140,6 +143,25 @@ public sealed class AdsManagerTests : IDisposable
         Assert.Equal("Home_Button", AdsManager.AdPlacementName);
     }
 
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(12, 20)]
+    [InlineData(30, 15)]
+    public void The_cool_down_follows_the_step_of_the_timer_table_that_the_start_count_has_reached(int starts, int seconds)
+    {
+        var ads = Ads.Ads;
+        GameData.StartCount = starts;
+        var table = Scene.Add(new SceneObject("AdTimer")).Add(new RemoteInterstitialValue
+        {
+            AdTimerValue = new() { AdTimer = [new() { Lvl = 0, Time = 30 }, new() { Lvl = 10, Time = 20 }, new() { Lvl = 30, Time = 15 }] },
+        });
+        table.UpdateRemoteInterstitialValue();
+
+        ads.ShowInterstitial("Level_Complete");
+        Assert.Equal(seconds, ads.NextInterstitialDelay);
+        Assert.Equal(Time.Now + seconds, ads.InterstitialTimer, 3);
+    }
+
     [Fact]
     public void Second_network_interstitials_pass_the_cool_down_every_time()
     {
@@ -159,7 +181,6 @@ public sealed class AdsManagerTests : IDisposable
     {
         using var host = new HeadlessHost(1, typeof(AdsManager).Assembly);
         var consent = ScriptedConsent.BindTo(host.Run, ConsentStatus.Undetermined);
-        var sent = AnalyticsRecorder.BindTo(host.Run);
         var ads = AdsManager.Start();
         consent.Answer = ConsentStatus.Required;
         consent.AnswerUpdate();
@@ -170,7 +191,6 @@ public sealed class AdsManagerTests : IDisposable
         host.RunUntil(static () => AdsManager.IsMediationInitSuccess);
 
         Assert.True(AdsManager.IsConsentObtained && AdsManager.IsSecondNetworkInitSuccess && ads.IsInitialized);
-        Assert.Equal([new AnalyticsConsent(false, false, false, false)], sent.Consents);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using MiniGames.Core;
 using MiniGames.Core.Utilities;
 using MiniGames.Services.Game;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Tests.Services.Ads;
 
@@ -27,6 +28,41 @@ public sealed class GameSideTests : IDisposable
         Assert.Null(_ads.Showing);
         _ads.Host.RunFor(0.2f);
         Assert.Equal(shown, _ads.Showing is not null);
+    }
+
+    [Theory]
+    [InlineData(true, 3, 3, true)]
+    [InlineData(true, 3, 2, false)]
+    [InlineData(false, 0, 50, false)]
+    public void The_remote_switch_and_the_settings_record_open_the_interstitial_gate(bool switchedOn, int firstAfter, int starts, bool shown)
+    {
+        Scene.Add(new SceneObject("Remote")).Add(new RemoteInterstitial { ShowInterstitial = switchedOn });
+        var settings = Scene.Add(new SceneObject("Settings")).Add(new CustomRemoteSettings());
+        settings.CustomSettings.FirstInterstitialAfterLevels = firstAfter;
+        GameData.StartCount = starts;
+        _ads.Host.RunFor(1);
+
+        Assert.Equal(shown, new AdsControl().InterstitialCheck);
+        GameAds.ShowInterstitial("Level_Fail", 0);
+        _ads.Host.Step(2);
+        Assert.Equal(shown, _ads.Showing is not null);
+    }
+
+    [Fact]
+    public void With_rewarded_ads_switched_off_remotely_the_level_toasts_but_a_scene_button_still_shows_one()
+    {
+        Scene.Add(new SceneObject("Remote")).Add(new RemoteInterstitial { ShowAds = false });
+        var rewards = 0;
+        GameAds.ShowRewarded(() => rewards++, "Level_Revive");
+        Assert.Null(_ads.Showing);
+        Assert.Equal([(GameAds.NoVideoMessage, true)], _ads.Toasts.Shown);
+
+        var adapter = Scene.Add(new SceneObject("SkinButton")).Add(new RewardedAdAdapter { PlacementName = "Skin_Offer" });
+        adapter.OnRewardComplete += () => rewards++;
+        adapter.CallRewardedAd();
+        _ads.Host.RunFor(3);
+        _ads.CloseAd();
+        Assert.Equal(1, rewards);
     }
 
     [Fact]

@@ -17,6 +17,10 @@ internal sealed class NoFillNetwork(string name) : IAdNetwork
 
     public List<string> Npa { get; } = [];
 
+    public void SetUserConsent(bool hasConsent)
+    {
+    }
+
     public void Initialize(Action initialized) => Run.Current.Post(initialized);
 
     public IFullScreenAd FullScreen(AdKind kind, string unitId)

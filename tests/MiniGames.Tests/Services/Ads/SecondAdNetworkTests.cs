@@ -1,5 +1,6 @@
 using MiniGames.Platform;
 using MiniGames.Services.Consent;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Tests.Services.Ads;
 
@@ -42,6 +43,18 @@ public sealed class SecondAdNetworkTests
 
         ReturnToTheGame();
         Assert.Equal(AdKind.AppOpen, ads.Showing?.Unit.Kind);
+    }
+
+    [Fact]
+    public void App_open_ads_that_are_not_wanted_are_neither_asked_for_nor_shown()
+    {
+        using var ads = new AdsHost(before: static _ => GlobalConstant.ShowAppOpen = false);
+        ads.Host.RunFor(11);
+        ReturnToTheGame();
+
+        Assert.Null(ads.Showing);
+        Assert.DoesNotContain(ads.Host.Logged, static entry => entry.Message == "Requesting App Open ad");
+        Assert.Contains(ads.Host.Logged, static entry => entry.Message == "Requesting Rewarded ad.");
     }
 
     [Fact]
