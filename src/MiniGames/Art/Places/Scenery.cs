@@ -16,12 +16,12 @@ public static class Scenery
     {
         var framing = new Framing
         {
-            At = new(0, 2.6f, -5.6f),
-            LookAt = new(0, 1.5f, 1.5f),
+            At = new(0, 3, -6.2f),
+            LookAt = new(0, 1.3f, 1.5f),
             FieldOfView = 44,
             SunDirection = Vector3.Normalize(new(0.45f, -1, 0.6f)),
-            PlayMin = new(-1.05f, 0, -0.6f),
-            PlayMax = new(1.05f, 2.9f, 1.8f),
+            PlayMin = new(-0.85f, 0, -0.3f),
+            PlayMax = new(0.85f, 2.9f, 1.6f),
         };
         return new SceneObject("Backyard",
                 Solid("Lawn", Shape.Ground(new Vector2(70, 70), 24, 0.05f, seed: 3).Tinted(Palette.Grass), new(0, 0, 18), casts: false),

@@ -11,7 +11,12 @@ namespace MiniGames.Art.Props;
 public static class Sticks
 {
     /// <summary>How long each thing is from its top to its bottom.</summary>
-    public const float Length = 0.8f;
+    public const float Length = Drawn * Long;
+
+    // Each shape is drawn about this long, then stretched and thickened so that it reads from across the garden.
+    private const float Drawn = 0.8f;
+    private const float Long = 1.1f;
+    private const float Thick = 1.35f;
 
     /// <summary>Every kind, in the order to hand them out.</summary>
     public static IReadOnlyList<StickKind> Kinds { get; } = Enum.GetValues<StickKind>();
@@ -20,9 +25,10 @@ public static class Sticks
     public static SceneObject Build(StickKind kind)
     {
         var (mesh, tint, girth) = Look(kind);
-        var trail = new SceneObject("Trail").At(0, -Length / 2, 0).With(Trails.Soft(tint, girth * 2.4f));
+        var trail = new SceneObject("Trail").At(0, -Length / 2, 0).With(Trails.Soft(tint, girth * Thick * 2.5f));
+        var shaped = new MeshMerge().Add(mesh, Vector3.Zero, Color.White, scale: new Vector3(Thick, Long, Thick)).ToMesh();
         return new SceneObject(kind.ToString(), trail)
-            .With(new MeshRenderer { Mesh = mesh, Material = new Material { Gloss = 0.45f } });
+            .With(new MeshRenderer { Mesh = shaped, Material = new Material { Gloss = 0.45f } });
     }
 
     private static (Mesh Mesh, Color Tint, float Girth) Look(StickKind kind) => kind switch
@@ -45,15 +51,15 @@ public static class Sticks
     private static Vector3 Down(float y) => new(0, -y, 0);
 
     private static Mesh Stick() => new MeshMerge()
-        .Add(Shape.Capsule(0.045f, Length), Down(Length / 2), Wood)
+        .Add(Shape.Capsule(0.045f, Drawn), Down(Drawn / 2), Wood)
         .Add(Shape.Capsule(0.022f, 0.18f), new Vector3(0.06f, -0.3f, 0), Wood, euler: new Vector3(0, 0, -45))
-        .Add(Shape.Sphere(0.05f), new Vector3(0.13f, -0.22f, 0), Palette.Green, euler: new Vector3(0, 0, -30), scale: new Vector3(1.5f, 0.7f, 0.35f))
+        .Add(Shape.Sphere(0.05f), new Vector3(0.11f, -0.24f, 0), Palette.Green, euler: new Vector3(0, 0, -30), scale: new Vector3(1.5f, 0.7f, 0.35f))
         .Add(Shape.Sphere(0.03f), Down(0.6f) + new Vector3(0, 0, 0.035f), Wood.Darker(0.25f), scale: new Vector3(1, 1.4f, 0.4f))
         .ToMesh();
 
     private static Mesh Baguette()
     {
-        var loaf = new MeshMerge().Add(Shape.Capsule(0.07f, Length), Down(Length / 2), Crust, scale: new Vector3(1, 1, 0.85f));
+        var loaf = new MeshMerge().Add(Shape.Capsule(0.07f, Drawn), Down(Drawn / 2), Crust, scale: new Vector3(1, 1, 0.85f));
         for (var i = 0; i < 4; i++)
             loaf.Add(Shape.Capsule(0.018f, 0.11f), Down(0.17f + i * 0.155f) + new Vector3(0, 0, 0.052f), Crust.Lighter(0.45f), euler: new Vector3(0, 0, 55));
         return loaf.ToMesh();
@@ -61,13 +67,16 @@ public static class Sticks
 
     private static Mesh CandyCane()
     {
+        // It hangs by the top of its crook, so the shaft comes down one crook's width to the left.
         const float crook = 0.09f;
+        const float tube = 0.04f;
+        var shaft = new Vector3(-crook, -tube, 0);
         var cane = new MeshMerge()
-            .Add(Shape.Capsule(0.04f, Length - crook), Down((Length + crook) / 2), Palette.Snow)
-            .Add(Shape.TorusArc(crook, 0.04f, 180, 24, 10), Down(crook) + new Vector3(crook, 0, 0), Palette.Red, euler: new Vector3(-90, 0, 0))
-            .Add(Shape.Sphere(0.04f), Down(crook) + new Vector3(2 * crook, 0, 0), Palette.Red);
+            .Add(Shape.Capsule(tube, Drawn - crook - tube), shaft + Down((Drawn + crook - tube) / 2), Palette.Snow)
+            .Add(Shape.TorusArc(crook, tube, 180, 24, 10), Down(crook + tube), Palette.Red, euler: new Vector3(-90, 0, 0))
+            .Add(Shape.Sphere(tube), Down(crook + tube) + new Vector3(crook, 0, 0), Palette.Red);
         for (var i = 0; i < 6; i++)
-            cane.Add(Shape.Torus(0.036f, 0.014f), Down(crook + 0.06f + i * 0.1f), Palette.Red, euler: new Vector3(0, 0, 22));
+            cane.Add(Shape.Torus(0.036f, 0.014f), shaft + Down(crook + 0.06f + i * 0.1f), Palette.Red, euler: new Vector3(0, 0, 22));
         return cane.ToMesh();
     }
 
@@ -85,14 +94,15 @@ public static class Sticks
     private static Mesh Umbrella()
     {
         const float crook = 0.07f;
+        var shaft = new Vector3(crook, 0, 0);
         Vector2[] furled = [new(0, -0.58f), new(0.02f, -0.55f), new(0.07f, -0.36f), new(0.08f, -0.2f), new(0.035f, 0.0f), new(0, 0.01f)];
         return new MeshMerge()
-            .Add(Shape.TorusArc(crook, 0.028f, 180, 24, 10), Down(crook) + new Vector3(-crook, 0, 0), Palette.Rubber, euler: new Vector3(-90, 0, 0))
-            .Add(Shape.Sphere(0.028f), Down(crook) + new Vector3(-2 * crook, 0, 0), Palette.Rubber)
-            .Add(Shape.Cylinder(0.028f, 0.14f), Down(crook + 0.07f), Palette.Rubber)
-            .Add(Shape.Lathe(furled, 20), Down(0.2f), Palette.Purple)
-            .Add(Shape.Torus(0.066f, 0.014f), Down(0.45f), Palette.Pink)
-            .Add(Shape.Cylinder(0.012f, 0.06f), Down(0.79f) + new Vector3(0, 0.02f, 0), Palette.Metal)
+            .Add(Shape.TorusArc(crook, 0.028f, 180, 24, 10), Down(crook), Palette.Rubber, euler: new Vector3(-90, 0, 0))
+            .Add(Shape.Sphere(0.028f), Down(crook) - shaft, Palette.Rubber)
+            .Add(Shape.Cylinder(0.028f, 0.14f), shaft + Down(crook + 0.07f), Palette.Rubber)
+            .Add(Shape.Lathe(furled, 20), shaft + Down(0.2f), Palette.Purple)
+            .Add(Shape.Torus(0.066f, 0.014f), shaft + Down(0.45f), Palette.Pink)
+            .Add(Shape.Cylinder(0.012f, 0.06f), shaft + Down(0.77f), Palette.Metal)
             .ToMesh();
     }
 
@@ -114,12 +124,12 @@ public static class Sticks
 
     private static Mesh Sausage()
     {
-        Vector3[] path = [Down(0.06f), new(0.03f, -0.25f, 0), new(0.04f, -0.45f, 0), new(0.01f, -0.7f, 0)];
+        Vector3[] path = [Down(0.1f), new(0.03f, -0.25f, 0), new(0.04f, -0.45f, 0), new(0.01f, -0.7f, 0)];
         return new MeshMerge()
             .Add(Shape.Tube(path, 0.065f, 16, 0.2f), Vector3.Zero, Banger)
             .Add(Shape.Sphere(0.063f), path[0], Banger)
             .Add(Shape.Sphere(0.063f), path[^1], Banger)
-            .Add(Shape.Sphere(0.022f), Down(0.005f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
+            .Add(Shape.Sphere(0.022f), Down(0.045f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
             .Add(Shape.Sphere(0.022f), path[^1] + Down(0.07f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
             .ToMesh();
     }

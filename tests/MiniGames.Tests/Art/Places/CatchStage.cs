@@ -1,7 +1,7 @@
 using MiniGames.Art.Characters;
+using MiniGames.Art.Places;
 using MiniGames.Art.Props;
 using MiniGames.Art.Widgets;
-using MiniGames.Art.Places;
 
 namespace MiniGames.Tests.Art.Places;
 
@@ -16,7 +16,7 @@ internal sealed record CatchStage(SceneObject Root, Camera Camera, CatcherRig Ri
         var garden = Scenery.Backyard();
         var camera = garden.Get<Framing>().Stage();
         var catcher = Catcher.Build(CharacterLook.Player);
-        var line = HangingLine.Build(hooks, spacing: 0.32f, height: LineHeight).At(0, LineHeight, LineDistance);
+        var line = HangingLine.Build(hooks, spacing: 0.3f, height: LineHeight).At(0, LineHeight, LineDistance);
         var root = new SceneObject("Catch level", garden, camera, catcher, line);
 
         List<SceneObject> things = [];
