@@ -25,7 +25,7 @@ internal static class LevelRun
                 return (LevelOutcome.Played, seconds);
 
             if (session.IsWaitingForStart && session.Level is not null)
-                session.Tap(Engine.Screen.Centre);
+                session.Tap(MiniGames.Engine.Screen.Centre);
             else if (session.Level is not null)
                 player.Act(session, options.Lose);
 

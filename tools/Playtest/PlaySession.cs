@@ -1,5 +1,4 @@
 using MiniGames.Core;
-using MiniGames.Core.GameUI;
 
 namespace Playtest;
 
@@ -48,7 +47,7 @@ internal sealed class PlaySession(HeadlessHost host)
     }
 
     /// <summary>Where a point of the world lies on the screen.</summary>
-    public static Vector2 OnScreen(Vector3 world) => Camera.Main?.WorldToScreen(world).XY() ?? Engine.Screen.Centre;
+    public static Vector2 OnScreen(Vector3 world) => Camera.Main?.WorldToScreen(world).XY() ?? MiniGames.Engine.Screen.Centre;
 
     /// <summary>The middle of a UI element on the screen.</summary>
     public static Vector2 OnScreen(SceneObject element) => element.Rect.OnScreen.Centre;

@@ -2,8 +2,8 @@ using MiniGames.Core.GameUI;
 using MiniGames.Services;
 using MiniGames.Services.Ads;
 using MiniGames.Services.Analytics;
-using MiniGames.Services.Remote;
 using MiniGames.Services.Game;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Core;
 

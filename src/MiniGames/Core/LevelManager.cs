@@ -2,10 +2,7 @@ using MiniGames.Core.Devices;
 using MiniGames.Core.Init;
 using MiniGames.Core.Levels;
 using MiniGames.Core.Utilities;
-using MiniGames.Services;
-using MiniGames.Services.Ads;
 using MiniGames.Services.Analytics;
-using MiniGames.Services.Remote;
 using MiniGames.Services.Game;
 
 namespace MiniGames.Core;

@@ -1,8 +1,6 @@
 using MiniGames.Art;
 using MiniGames.Art.Widgets;
-using MiniGames.Services;
 using MiniGames.Services.Ads;
-using MiniGames.Services.Game;
 
 namespace MiniGames.Core;
 

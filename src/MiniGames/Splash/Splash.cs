@@ -1,8 +1,6 @@
-using MiniGames.Services;
 using MiniGames.Services.Ads;
 using MiniGames.Services.Analytics;
 using MiniGames.Services.Remote;
-using MiniGames.Services.Game;
 
 namespace MiniGames.Splash;
 

@@ -2,7 +2,6 @@ using MiniGames.Core;
 using MiniGames.Core.Levels;
 using MiniGames.Services;
 using MiniGames.Services.Ads;
-using MiniGames.Services.Game;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Splash;

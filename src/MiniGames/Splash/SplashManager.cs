@@ -1,6 +1,4 @@
-using MiniGames.Services;
 using MiniGames.Services.Ads;
-using MiniGames.Services.Game;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Splash;

@@ -25,7 +25,7 @@ public sealed class OrderedStartTests : IDisposable
     private void Load(params Component[] parts)
     {
         var initializer = new GameInitializer();
-        Scene.Register(2, () => new SceneObject("scene").With(initializer, new GamePlayInstaller { Initializer = initializer })
+        Scene.Register(2, () => new SceneObject("scene").With(initializer, new GamePlayInstaller { Initializer = initializer, LevelOrder = new MiniGames.Core.Levels.LevelOrder { RemoteKey = "Test" } })
             .With([.. parts.Select(part => new SceneObject(part.GetType().Name).With(part))]));
         Scene.Load(2);
         _host.Step();

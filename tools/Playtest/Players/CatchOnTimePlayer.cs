@@ -1,4 +1,3 @@
-using MiniGames.Engine.Physics;
 using MiniGames.Games.Arcade.CatchOnTime;
 
 namespace Playtest.Players;

@@ -1,5 +1,4 @@
 using MiniGames.Art;
-using MiniGames.Art.Effects;
 using MiniGames.Art.Widgets;
 using MiniGames.Core.Guide;
 using MiniGames.Core.Hud;

@@ -1,10 +1,6 @@
 using MiniGames.Art.Effects;
-using MiniGames.Core.Hud;
-using MiniGames.Core.Skins;
 using MiniGames.Core.Utilities;
-using MiniGames.Services;
 using MiniGames.Services.Ads;
-using MiniGames.Services.Game;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Core.GameUI;

@@ -1,4 +1,3 @@
-using MiniGames.Services;
 using MiniGames.Services.Remote;
 
 namespace MiniGames.Core.Hud;

@@ -1,6 +1,4 @@
 using MiniGames.Core.Utilities;
-using MiniGames.Services;
-using MiniGames.Services.Ads;
 using MiniGames.Services.Game;
 
 namespace MiniGames.Core.Init;

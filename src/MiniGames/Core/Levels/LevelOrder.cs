@@ -1,6 +1,5 @@
-using MiniGames.Services.Remote;
 using MiniGames.Services.Analytics;
-using MiniGames.Services;
+using MiniGames.Services.Remote;
 
 namespace MiniGames.Core.Levels;
 

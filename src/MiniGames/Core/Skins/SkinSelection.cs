@@ -1,9 +1,6 @@
 using System.Globalization;
-using MiniGames.Services;
 using MiniGames.Services.Ads;
 using MiniGames.Services.Analytics;
-using MiniGames.Services.Remote;
-using MiniGames.Services.Game;
 
 namespace MiniGames.Core.Skins;
 

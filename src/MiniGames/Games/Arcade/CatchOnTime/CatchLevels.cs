@@ -1,4 +1,3 @@
-using MiniGames.Art.Props;
 using static MiniGames.Art.Props.StickKind;
 
 namespace MiniGames.Games.Arcade.CatchOnTime;

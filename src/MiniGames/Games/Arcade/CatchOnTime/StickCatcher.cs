@@ -1,6 +1,5 @@
 using System.Globalization;
 using MiniGames.Core;
-using MiniGames.Engine.Physics;
 
 namespace MiniGames.Games.Arcade.CatchOnTime;
 
