@@ -47,9 +47,8 @@ public sealed class SceneFader : Behaviour
         var group = new CanvasGroup { Alpha = 0, BlocksRaycasts = false };
         var background = new Image { Color = Color.White };
         var text = WidgetLook.Label(Loading, 84);
-        canvas.Add(group);
-        canvas.Add(UIBuilding.Element("Cover", background).Filling());
-        canvas.Add(UIBuilding.Element("Loading", text).Pinned(new(0.5f, 0.5f), new(800, 160)));
+        canvas.Add(UIBuilding.Element("Cover", group, background).Filling()
+            .With(UIBuilding.Element("Loading", text).Pinned(new(0.5f, 0.5f), new(800, 160))));
         return canvas.With(new SceneFader { Canvas = group, Bg = background, LoadingText = text });
     }
 
