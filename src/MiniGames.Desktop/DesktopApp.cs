@@ -3,7 +3,6 @@ using MiniGames.Desktop.Audio;
 using MiniGames.Desktop.Configuration;
 using MiniGames.Desktop.Logging;
 using MiniGames.Desktop.Platform;
-using MiniGames.Desktop.Preview;
 using MiniGames.Desktop.Services;
 
 namespace MiniGames.Desktop;
@@ -47,7 +46,7 @@ internal static class DesktopApp
         data.WriteFailed += _ => platform.Toast.Show("Progress cannot be saved: the data folder cannot be written.", isLong: true);
 
         using var sound = SoundOutput.Open();
-        PreviewScene.Build();
+        Game.Start();
         host.RunFrame(run);
         Log.Info($"The first picture was shown {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the start.");
         while (!host.CloseRequested && !Application.QuitRequested)

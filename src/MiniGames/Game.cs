@@ -13,9 +13,17 @@ public static class Game
         foreach (var game in Catalogue.Games)
             game.Register();
 
+        Scene.Register(Splash.SplashScene.Index, Splash.SplashScene.Make);
         Scene.Register(GameplayScene.Index, GameplayScene.Make);
         Scene.Add(SceneFader.Make());
         _ = SoundManager.Instance;
+    }
+
+    /// <summary>Boots the game and opens the splash.</summary>
+    public static void Start()
+    {
+        Boot();
+        Scene.Load(Splash.SplashScene.Index);
     }
 
     /// <summary>The gameplay scene's templates, in the order the challenge plays them.</summary>

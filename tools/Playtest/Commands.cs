@@ -46,6 +46,8 @@ internal static class Commands
             var allAsMeant = true;
             foreach (var game in games)
                 allAsMeant &= game.Play(options);
+            if (options is { ShotsFolder: { } folder, Pictures: { } pictures })
+                Shots.Sheet(folder, pictures);
             return allAsMeant ? 0 : 1;
         });
         return command;

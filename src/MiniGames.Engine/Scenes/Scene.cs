@@ -22,6 +22,9 @@ public static class Scene
     /// <summary>Gives a scene's template its index.</summary>
     public static void Register(int index, Func<SceneObject> template) => (_templates ??= [])[index] = template;
 
+    /// <summary>Whether a scene has this index.</summary>
+    public static bool IsRegistered(int index) => _templates?.ContainsKey(index) == true;
+
     /// <summary>Replaces the scene at the end of this frame.</summary>
     public static void Load(int index) => Prepare(index).Activate();
 

@@ -17,7 +17,7 @@ public sealed class Splash : SplashLoading
     protected override bool OpensMenu(FlowBehaviour flow) => flow == FlowBehaviour.Scenerio_1;
 
     /// <inheritdoc/>
-    protected override void OnBarFull() => AdsManager.Instance?.InitAds();
+    protected override void OnBarFull() => AdsManager.Start();
 
     /// <inheritdoc/>
     protected override void Begin()

@@ -78,7 +78,8 @@ public abstract class SplashLoading : Behaviour
 
         OnBarFull();
         var flow = CustomRemoteSettings.Instance?.CustomSettings.GameFlowBehaviour ?? FlowBehaviour.Scenerio_1;
-        if (OpensMenu(flow))
+        // Until the menu is part of the game, the way out of the splash is the challenge.
+        if (OpensMenu(flow) && Scene.IsRegistered(MenuScene))
         {
             SceneLoading = Scene.Prepare(MenuScene);
         }

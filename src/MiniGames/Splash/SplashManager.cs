@@ -18,7 +18,7 @@ public sealed class SplashManager : SplashLoading
     /// <inheritdoc/>
     protected override void Begin()
     {
-        AdsManager.Instance?.InitAds();
+        AdsManager.Start();
         PlayMusic();
         if (SettingsStore.Current.GetInt("Privacy") == 1)
         {

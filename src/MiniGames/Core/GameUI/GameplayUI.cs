@@ -22,7 +22,7 @@ public static class GameplayUI
         var buttons = canvas.Add(new ButtonsManager());
         canvas.Add(FixedTouchField.Surface(touch));
 
-        var stars = CounterPill.Make("⭐", GameData.PlayerStars).Pinned(Anchor.TopRight, new(260, 104), new(-Margin - 130, -Margin - 52));
+        var stars = CounterPill.Make("⭐", GameData.PlayerStars, 230, 100).Pinned(Anchor.TopRight, new(230, 100), new(-Margin - 115, -Margin - 50));
         var starsText = stars.Get<CounterPill>().Number;
 
         var (start, startParts, menuLevel, objective) = StartPanel(buttons);
@@ -139,7 +139,12 @@ public static class GameplayUI
     private static Text LevelTitle()
     {
         var text = WidgetLook.Label("Level - 01", 84);
-        UIBuilding.Element("Level", text).Pinned(Anchor.Top, new(560, 130), new(0, -Margin - 65));
+        text.AutoShrink = true;
+        text.MinSize = 48;
+        text.Wrap = false;
+
+        // Between the round button on the left and the star counter on the right, at every screen width.
+        UIBuilding.Element("Level", text).Rect.Set(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(-2 * (Margin + 340), 130), new(0, -Margin));
         return text;
     }
 
@@ -225,7 +230,7 @@ public static class GameplayUI
 
     private static SceneObject Guide()
     {
-        var anim = new SceneObject("Canned hand").With(GuideClips.Make()).With(HandElements.Hand());
+        var anim = UIBuilding.Element("Canned hand", GuideClips.Make()).Filling().With(HandElements.Hand());
         var scripted = UIBuilding.Element("Scripted hand", new CanvasGroup()).Pinned(Anchor.Centre, new(HandElements.Size));
         var ring = HandElements.Ring();
         var up = HandElements.Finger("Finger up");
@@ -248,7 +253,7 @@ public static class GameplayUI
             PressedCircle = ring.Transform,
         };
         return UIBuilding.Element("Guide", guide).Pinned(Anchor.Centre, new(HandElements.Size), new(0, -250))
-            .With(guide.InfinitySign, guide.HorizontalArrows, guide.VerticalArrows, trail1, trail2, UIBuilding.Element("Canned").With(anim), scripted);
+            .With(guide.InfinitySign, guide.HorizontalArrows, guide.VerticalArrows, trail1, trail2, UIBuilding.Element("Canned").Filling().With(anim), scripted);
     }
 
     private static SceneObject Sign(string name, string emoji) =>

@@ -303,7 +303,7 @@ public sealed class TouchGuideManager : Behaviour
         Anim.Enabled = false;
         Enabled = false;
         root.Transform.LocalPosition = root.Transform.LocalPosition with { X = 400 };
-        var copy = root.Parent!.Add(new SceneObject("Guide copy").With(GuideClips.Make()));
+        var copy = root.Parent!.Add(UIBuilding.Element("Guide copy", GuideClips.Make()).Filling());
         copy.Add(HandElements.Hand());
         copy.Transform.LocalPosition = root.Transform.LocalPosition with { X = -400 };
         copy.Transform.LocalScale = new(-1, 1, 1);

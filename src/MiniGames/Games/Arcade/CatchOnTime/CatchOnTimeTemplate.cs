@@ -101,10 +101,10 @@ internal static class CatchOnTimeTemplate
     private static (SceneObject Hud, Text Count, Text Countdown) Hud(int goal)
     {
         var count = WidgetLook.Label($"0 / {goal}", 72);
-        var countdown = WidgetLook.Label("3", 260);
+        var countdown = WidgetLook.Label("", 260);
         var canvas = UIBuilding.Canvas("Catch HUD", sortOrder: 5).With(
             UIBuilding.Element("Caught", count).Pinned(Anchor.Top, new(420, 100), new(0, -250)),
-            UIBuilding.Element("Countdown", countdown).Pinned(Anchor.Centre, new(700, 320), new(0, 250)));
+            UIBuilding.Element("Countdown", countdown).Pinned(Anchor.Centre, new(700, 320), new(0, 250)).Scaled(0));
         return (canvas, count, countdown);
     }
 }
