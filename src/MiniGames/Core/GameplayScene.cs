@@ -13,8 +13,11 @@ public static class GameplayScene
     /// <summary>The remote key of the challenge's level order.</summary>
     public const string LevelOrderKey = "LevelOrder";
 
-    /// <summary>Builds the scene.</summary>
-    public static SceneObject Make()
+    /// <summary>Builds the scene, with the whole catalogue's levels unless other templates are given.</summary>
+    public static SceneObject Make() => Make(Game.Levels);
+
+    /// <summary>Builds the scene around the given templates.</summary>
+    public static SceneObject Make(ILevelProvider levelProvider)
     {
         var camera = new SceneObject("Main camera").At(0, 6, -9).Turned(30, 0, 0).With(new Camera { FieldOfView = 50 }, new CameraBrain());
         var holder = new SceneObject("Level holder");
@@ -22,7 +25,7 @@ public static class GameplayScene
         var ui = GameplayUI.Make(touch);
         var initializer = new GameInitializer();
         var order = new LevelOrder { RemoteKey = LevelOrderKey };
-        var levels = new LevelManager { LevelProviderAsset = new LevelCatalogue(Catalogue.Games), LevelHolder = holder.Transform };
+        var levels = new LevelManager { LevelProviderAsset = levelProvider, LevelHolder = holder.Transform };
         var manager = new GameManager { UI = ui.Get<UIManager>(), LVL = levels, MainCam = camera.Get<Camera>() };
 
         return new SceneObject("Gameplay")
