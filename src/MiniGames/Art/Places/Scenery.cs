@@ -30,7 +30,7 @@ public static class Scenery
                 Solid("Flowers", Flowers(), new(0, 0, 5.1f)),
                 Solid("Hedges", Hedges(), new(0, 0, 6.7f)),
                 Solid("Trees", Trees(), Vector3.Zero),
-                Solid("Shed", Shed(), new(-3.6f, 0, 3.6f), turn: 24),
+                Solid("Shed", Shed(), new(-3.1f, 0, 4.3f), turn: -28),
                 Solid("Basket", Basket(), new(2.3f, 0, 1.2f), turn: -15),
                 Solid("Bucket", Bucket(), new(-2.2f, 0, 0.6f)),
                 Solid("Hills", Hills(), new(0, 0, 32), casts: false),

@@ -18,8 +18,11 @@ public static class Sticks
     private const float Long = 1.1f;
     private const float Thick = 1.35f;
 
+    [Cache]
+    private static readonly StickKind[] AllKinds = Enum.GetValues<StickKind>();
+
     /// <summary>Every kind, in the order to hand them out.</summary>
-    public static IReadOnlyList<StickKind> Kinds { get; } = Enum.GetValues<StickKind>();
+    public static IReadOnlyList<StickKind> Kinds => AllKinds;
 
     /// <summary>A thing of a kind, named after it.</summary>
     public static SceneObject Build(StickKind kind)

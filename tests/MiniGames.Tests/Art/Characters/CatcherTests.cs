@@ -78,7 +78,7 @@ public sealed class CatcherTests : IDisposable
     {
         List<Transform> tips = [];
         for (var finger = 0; finger < 3; finger++)
-            tips.Add(hand.Object.Child(Catcher.FingerJoint(finger, 0)).Child(Catcher.FingerJoint(finger, 1)).Transform);
+            tips.Add(hand.Object.Child("Glove").Child(Catcher.FingerJoint(finger, 0)).Child(Catcher.FingerJoint(finger, 1)).Transform);
         return tips;
     }
 
