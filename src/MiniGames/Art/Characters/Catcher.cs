@@ -6,7 +6,7 @@ namespace MiniGames.Art.Characters;
 /// Builds a <see cref="Character"/> with long rubbery arms for catching things that fall in front of it. It faces +z,
 /// so a camera behind it sees its left hand on the left. Each arm turns at the shoulder and carries a big glove of a
 /// thumb and three fingers, with its palm turned inwards, that closes on the arm animator's
-/// <see cref="CatcherRig.Grab"/>. The rig is on the root.
+/// <see cref="CatcherRig.Grab"/>. The arms ride on the body, so they hop along when it cheers. The rig is on the root.
 /// </summary>
 public static class Catcher
 {
@@ -19,7 +19,8 @@ public static class Catcher
     /// <summary>How far each arm turns out from straight ahead at rest, in degrees.</summary>
     public const float Spread = 22;
 
-    private const float ShoulderHeight = CharacterParts.HipHeight + 0.4f;
+    // Where the shoulders sit on the body, which stands on the hips a little above them.
+    private const float ShoulderHeight = 0.38f;
     private const float ShoulderOut = 0.24f;
     private const float OpenCurl = 12;
     private const float ClosedCurl = 88;
@@ -60,7 +61,7 @@ public static class Catcher
     private static (Animator Arm, Transform Hand, Transform Palm) Arm(SceneObject root, CharacterLook look, Material material, int side)
     {
         var suffix = side < 0 ? "L" : "R";
-        var palm = new SceneObject("Palm" + suffix).At(new Vector3(-side * 0.085f, 0, 0.16f) * GloveScale);
+        var palm = new SceneObject("Palm" + suffix).At(new Vector3(-side * 0.045f, 0, 0.13f) * GloveScale);
         var glove = new SceneObject("Glove").Scaled(GloveScale)
             .With(Part(material, new MeshMerge()
                 .Add(Shape.Torus(0.085f, 0.035f), new Vector3(0, 0, -0.02f), Palette.Snow, euler: new Vector3(90, 0, 0))
@@ -80,7 +81,8 @@ public static class Catcher
             .With(
                 Part(material, new MeshMerge().Add(Shape.Cylinder(0.062f, 1), new Vector3(0, 0.5f, 0), look.Shirt)),
                 new ArmStretch { From = shoulder.Transform, To = hand.Transform });
-        root.Add(shoulder, sleeve);
+        root.Child("Body").Add(shoulder);
+        root.Add(sleeve);
 
         var animator = new Animator()
             .State("Open", Posed("Open", hand.Name, side, OpenCurl, thumb: new Vector3(40, 0, 0)))

@@ -13,6 +13,9 @@ public static class Sticks
     /// <summary>How long each thing is from its top to its bottom.</summary>
     public const float Length = Drawn * Long;
 
+    /// <summary>The radius of a capsule round any kind, for its collider.</summary>
+    public const float Radius = 0.11f;
+
     // Each shape is drawn about this long, then stretched and thickened so that it reads from across the garden.
     private const float Drawn = 0.8f;
     private const float Long = 1.1f;

@@ -74,6 +74,24 @@ public sealed class CatcherTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_arms_hop_along_when_the_body_cheers()
+    {
+        var rig = Scene.Add(Catcher.Build(CharacterLook.Player)).Get<CatcherRig>();
+        _host.Step(5);
+        var rest = rig.LeftHand.Position.Y;
+
+        rig.Body.Cheer();
+        var highest = rest;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _host.Step();
+            highest = MathF.Max(highest, rig.LeftHand.Position.Y);
+        }
+
+        Assert.True(highest > rest + 0.15f, $"The hand rose from {rest} to only {highest}.");
+    }
+
     private static List<Transform> Tips(Transform hand)
     {
         List<Transform> tips = [];
