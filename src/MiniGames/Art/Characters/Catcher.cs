@@ -6,7 +6,7 @@ namespace MiniGames.Art.Characters;
 /// Builds a <see cref="Character"/> with long rubbery arms for catching things that fall in front of it. It faces +z,
 /// so a camera behind it sees its left hand on the left. Each arm turns at the shoulder and carries a big glove of a
 /// thumb and three fingers, with its palm turned inwards, that closes on the arm animator's
-/// <see cref="CatcherRig.Grab"/>. The rig is on the root.
+/// <see cref="CatcherRig.Grab"/>. The arms ride on the body, so they hop along when it cheers. The rig is on the root.
 /// </summary>
 public static class Catcher
 {
@@ -19,11 +19,15 @@ public static class Catcher
     /// <summary>How far each arm turns out from straight ahead at rest, in degrees.</summary>
     public const float Spread = 22;
 
-    private const float ShoulderHeight = CharacterParts.HipHeight + 0.4f;
+    // Where the shoulders sit on the body, which stands on the hips a little above them.
+    private const float ShoulderHeight = 0.38f;
     private const float ShoulderOut = 0.24f;
     private const float OpenCurl = 12;
     private const float ClosedCurl = 88;
     private const float Fade = 0.06f;
+
+    // The glove is drawn at a person's size and then blown up, as cartoon hands are.
+    private const float GloveScale = 1.35f;
 
     [Cache]
     private static readonly float[] FingerHeights = [0.06f, 0, -0.06f];
@@ -57,16 +61,17 @@ public static class Catcher
     private static (Animator Arm, Transform Hand, Transform Palm) Arm(SceneObject root, CharacterLook look, Material material, int side)
     {
         var suffix = side < 0 ? "L" : "R";
-        var palm = new SceneObject("Palm" + suffix).At(-side * 0.085f, 0, 0.16f);
-        var hand = new SceneObject("Hand" + suffix, palm).At(0, 0, ArmLength)
+        var palm = new SceneObject("Palm" + suffix).At(new Vector3(-side * 0.045f, 0, 0.13f) * GloveScale);
+        var glove = new SceneObject("Glove").Scaled(GloveScale)
             .With(Part(material, new MeshMerge()
                 .Add(Shape.Torus(0.085f, 0.035f), new Vector3(0, 0, -0.02f), Palette.Snow, euler: new Vector3(90, 0, 0))
                 .Add(Shape.RoundedBox(new Vector3(0.11f, 0.2f, 0.19f), 0.05f), new Vector3(0, 0, 0.08f), look.Skin)));
         for (var finger = 0; finger < FingerHeights.Length; finger++)
-            hand.Add(Finger(finger, look.Skin, material));
-        hand.Add(new SceneObject("Thumb").At(-side * 0.02f, 0.09f, 0.06f).Turned(40, 0, 0)
+            glove.Add(Finger(finger, look.Skin, material));
+        glove.Add(new SceneObject("Thumb").At(-side * 0.02f, 0.09f, 0.06f).Turned(40, 0, 0)
             .With(Part(material, new MeshMerge()
                 .Add(Shape.Capsule(0.034f, 0.13f), new Vector3(0, 0.04f, 0), look.Skin))));
+        var hand = new SceneObject("Hand" + suffix, glove, palm).At(0, 0, ArmLength);
 
         var shoulder = new SceneObject("Arm" + suffix, hand)
             .At(side * ShoulderOut, ShoulderHeight, 0)
@@ -76,7 +81,8 @@ public static class Catcher
             .With(
                 Part(material, new MeshMerge().Add(Shape.Cylinder(0.062f, 1), new Vector3(0, 0.5f, 0), look.Shirt)),
                 new ArmStretch { From = shoulder.Transform, To = hand.Transform });
-        root.Add(shoulder, sleeve);
+        root.Child("Body").Add(shoulder);
+        root.Add(sleeve);
 
         var animator = new Animator()
             .State("Open", Posed("Open", hand.Name, side, OpenCurl, thumb: new Vector3(40, 0, 0)))
@@ -104,12 +110,12 @@ public static class Catcher
         var clip = new AnimationClip(name, 0.1f);
         for (var finger = 0; finger < FingerHeights.Length; finger++)
         {
-            var knuckle = $"{hand}/{FingerJoint(finger, 0)}";
+            var knuckle = $"{hand}/Glove/{FingerJoint(finger, 0)}";
             clip.Euler(knuckle, (0, new Vector3(0, -side * curl, 0)))
                 .Euler($"{knuckle}/{FingerJoint(finger, 1)}", (0, new Vector3(0, -side * curl, 0)));
         }
 
-        return clip.Euler($"{hand}/Thumb", (0, thumb));
+        return clip.Euler($"{hand}/Glove/Thumb", (0, thumb));
     }
 
     private static MeshRenderer Part(Material material, MeshMerge parts) => new() { Mesh = parts.ToMesh(), Material = material };

@@ -26,11 +26,12 @@ public static class Scenery
         return new SceneObject("Backyard",
                 Solid("Lawn", Shape.Ground(new Vector2(70, 70), 24, 0.05f, seed: 3).Tinted(Palette.Grass), new(0, 0, 18), casts: false),
                 Solid("Patio", Patio(), Vector3.Zero, casts: false),
+                Solid("Tufts", Tufts(), Vector3.Zero, casts: false),
                 Solid("Fence", Fence(), new(0, 0, 5.6f)),
                 Solid("Flowers", Flowers(), new(0, 0, 5.1f)),
                 Solid("Hedges", Hedges(), new(0, 0, 6.7f)),
                 Solid("Trees", Trees(), Vector3.Zero),
-                Solid("Shed", Shed(), new(-3.6f, 0, 3.6f), turn: 24),
+                Solid("Shed", Shed(), new(-3.1f, 0, 4.3f), turn: -28),
                 Solid("Basket", Basket(), new(2.3f, 0, 1.2f), turn: -15),
                 Solid("Bucket", Bucket(), new(-2.2f, 0, 0.6f)),
                 Solid("Hills", Hills(), new(0, 0, 32), casts: false),
@@ -63,6 +64,38 @@ public static class Scenery
         for (var i = 0; i < 5; i++)
             patio.Add(Shape.RoundedCylinder(0.26f, 0.05f, 0.02f, 14), new Vector3(0.5f - i * 0.12f, 0.025f, 1.9f + i * 0.7f), stone, scale: new Vector3(1.2f, 1, 0.8f));
         return patio.ToMesh();
+    }
+
+    /// <summary>Tufts of longer grass and a few daisies over the lawn, kept off the patio and the path.</summary>
+    private static Mesh Tufts()
+    {
+        var tufts = new MeshMerge();
+        var blade = Shape.Cone(0.035f, 0.2f, 6);
+        var state = 7u;
+        for (var i = 0; i < 90; i++)
+        {
+            var at = new Vector3(Next() * 12 - 6, 0, Next() * 7.5f - 2.6f);
+            if (new Vector2(at.X, at.Z - 0.1f).Length() < 1.45f || (MathF.Abs(at.X) < 1 && at.Z > 1))
+                continue;
+            var colour = i % 3 == 0 ? Palette.GrassDark : Palette.Grass.Darker(0.08f);
+            foreach (var lean in (ReadOnlySpan<float>)[-18, 0, 18])
+                tufts.Add(blade, at + new Vector3(lean * 0.002f, 0.09f, 0), colour, euler: new Vector3(0, i * 40, lean));
+            if (i % 7 == 0)
+            {
+                tufts.Add(Shape.Sphere(0.05f), at + new Vector3(0.08f, 0.03f, 0), Palette.Snow, scale: new Vector3(1, 0.35f, 1))
+                    .Add(Shape.Sphere(0.02f), at + new Vector3(0.08f, 0.05f, 0), Palette.Yellow);
+            }
+        }
+
+        return tufts.ToMesh();
+
+        float Next()
+        {
+            state ^= state << 13;
+            state ^= state >> 17;
+            state ^= state << 5;
+            return state / (float)uint.MaxValue;
+        }
     }
 
     private static Mesh Fence()

@@ -13,13 +13,19 @@ public static class Sticks
     /// <summary>How long each thing is from its top to its bottom.</summary>
     public const float Length = Drawn * Long;
 
+    /// <summary>The radius of a capsule round any kind, for its collider.</summary>
+    public const float Radius = 0.11f;
+
     // Each shape is drawn about this long, then stretched and thickened so that it reads from across the garden.
     private const float Drawn = 0.8f;
     private const float Long = 1.1f;
     private const float Thick = 1.35f;
 
+    [Cache]
+    private static readonly StickKind[] AllKinds = Enum.GetValues<StickKind>();
+
     /// <summary>Every kind, in the order to hand them out.</summary>
-    public static IReadOnlyList<StickKind> Kinds { get; } = Enum.GetValues<StickKind>();
+    public static IReadOnlyList<StickKind> Kinds => AllKinds;
 
     /// <summary>A thing of a kind, named after it.</summary>
     public static SceneObject Build(StickKind kind)
@@ -43,8 +49,8 @@ public static class Sticks
         _ => (Pencil(), Palette.Yellow, 0.045f),
     };
 
-    private static Color Wood => Color.Hex(0xC9773A);
-    private static Color Crust => Color.Hex(0xE9A545);
+    private static Color Wood => Color.Hex(0xA4622F);
+    private static Color Crust => Color.Hex(0xF2B65A);
     private static Color BatWood => Color.Hex(0xF0C27A);
     private static Color Banger => Color.Hex(0xD0563E);
 
@@ -54,14 +60,14 @@ public static class Sticks
         .Add(Shape.Capsule(0.045f, Drawn), Down(Drawn / 2), Wood)
         .Add(Shape.Capsule(0.022f, 0.18f), new Vector3(0.06f, -0.3f, 0), Wood, euler: new Vector3(0, 0, -45))
         .Add(Shape.Sphere(0.05f), new Vector3(0.11f, -0.24f, 0), Palette.Green, euler: new Vector3(0, 0, -30), scale: new Vector3(1.5f, 0.7f, 0.35f))
-        .Add(Shape.Sphere(0.03f), Down(0.6f) + new Vector3(0, 0, 0.035f), Wood.Darker(0.25f), scale: new Vector3(1, 1.4f, 0.4f))
+        .Add(Shape.Sphere(0.03f), Down(0.6f) + new Vector3(0, 0, -0.035f), Wood.Darker(0.25f), scale: new Vector3(1, 1.4f, 0.4f))
         .ToMesh();
 
     private static Mesh Baguette()
     {
         var loaf = new MeshMerge().Add(Shape.Capsule(0.07f, Drawn), Down(Drawn / 2), Crust, scale: new Vector3(1, 1, 0.85f));
         for (var i = 0; i < 4; i++)
-            loaf.Add(Shape.Capsule(0.018f, 0.11f), Down(0.17f + i * 0.155f) + new Vector3(0, 0, 0.052f), Crust.Lighter(0.45f), euler: new Vector3(0, 0, 55));
+            loaf.Add(Shape.Capsule(0.022f, 0.13f), Down(0.17f + i * 0.155f) + new Vector3(0, 0, -0.05f), Color.Hex(0xFFE7B0), euler: new Vector3(0, 0, 55), scale: new Vector3(1, 1, 0.6f));
         return loaf.ToMesh();
     }
 

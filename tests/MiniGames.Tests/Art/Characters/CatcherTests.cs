@@ -74,11 +74,29 @@ public sealed class CatcherTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_arms_hop_along_when_the_body_cheers()
+    {
+        var rig = Scene.Add(Catcher.Build(CharacterLook.Player)).Get<CatcherRig>();
+        _host.Step(5);
+        var rest = rig.LeftHand.Position.Y;
+
+        rig.Body.Cheer();
+        var highest = rest;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _host.Step();
+            highest = MathF.Max(highest, rig.LeftHand.Position.Y);
+        }
+
+        Assert.True(highest > rest + 0.15f, $"The hand rose from {rest} to only {highest}.");
+    }
+
     private static List<Transform> Tips(Transform hand)
     {
         List<Transform> tips = [];
         for (var finger = 0; finger < 3; finger++)
-            tips.Add(hand.Object.Child(Catcher.FingerJoint(finger, 0)).Child(Catcher.FingerJoint(finger, 1)).Transform);
+            tips.Add(hand.Object.Child("Glove").Child(Catcher.FingerJoint(finger, 0)).Child(Catcher.FingerJoint(finger, 1)).Transform);
         return tips;
     }
 

@@ -37,4 +37,23 @@ public sealed class BackyardPreviewTests(WindowFixture window)
         Assert.True(new FileInfo(path).Length > 10_000);
         Assert.Empty(game.Logged);
     }
+
+    [WindowFact]
+    public void Every_thing_to_catch_is_saved_side_by_side_as_a_picture()
+    {
+        using var game = new HeadlessHost(1, typeof(MiniGames.Art.Palette).Assembly);
+        using var size = window.Resize(540, 960);
+        var stage = CatchStage.Build(hooks: MiniGames.Art.Props.Sticks.Kinds.Count, hud: false);
+        stage.Camera.FieldOfView = 50;
+        stage.Camera.Transform.Position = new(0, 2.35f, -3.4f);
+        stage.Camera.Transform.LookAt(new(0, 2.35f, CatchStage.LineDistance));
+        window.Frames(game, 3);
+
+        var path = Path.Combine(AppContext.BaseDirectory, "pictures", "catch-things.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        window.Host.SaveScreenshot(path);
+
+        Assert.True(new FileInfo(path).Length > 10_000);
+        Assert.Empty(game.Logged);
+    }
 }

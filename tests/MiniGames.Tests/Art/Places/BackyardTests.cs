@@ -66,16 +66,19 @@ public sealed class BackyardTests : IDisposable
     {
         var garden = Scene.Add(Scenery.Backyard());
         var framing = garden.Get<Framing>();
+        var floor = framing.PlayMin with { Y = 0.1f };
         _host.Step();
 
         foreach (var part in garden.Tree())
         {
-            if (part.Find<MeshRenderer>() is null)
+            if (part.Find<MeshRenderer>() is not { } renderer)
                 continue;
-            var (min, max) = WorldBounds(part);
-            var overlaps = Vector3.Max(min, framing.PlayMin) is var low && Vector3.Min(max, framing.PlayMax) is var high
-                && low.X < high.X && low.Y < high.Y && low.Z < high.Z;
-            Assert.False(overlaps && max.Y > 0.1f, $"{part.Name} stands in the play space, from {min} to {max}.");
+            foreach (var vertex in renderer.Mesh.Build().Vertices)
+            {
+                var world = part.Transform.ToWorld(vertex.Position);
+                var inside = Vector3.Clamp(world, floor, framing.PlayMax) == world;
+                Assert.False(inside, $"{part.Name} stands in the play space at {world}.");
+            }
         }
     }
 

@@ -22,6 +22,7 @@ public sealed class StickTests : IDisposable
         Assert.InRange((min.X + max.X) / 2, -0.1f, 0.1f);
         Assert.InRange((min.Z + max.Z) / 2, -0.04f, 0.04f);
         Assert.InRange(MathF.Max(max.X - min.X, max.Z - min.Z), 0.1f, 0.4f);
+        Assert.InRange(MathF.Max(max.Z, -min.Z), 0.04f, Sticks.Radius);
 
         var trail = thing.Children[0];
         Assert.NotNull(trail.Find<TrailRenderer>());
