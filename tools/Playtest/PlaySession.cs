@@ -53,5 +53,5 @@ internal sealed class PlaySession(HeadlessHost host)
     public static Vector2 OnScreen(SceneObject element) => element.Rect.OnScreen.Centre;
 
     /// <summary>Whether the start panel waits for the first tap.</summary>
-    public bool IsWaitingForStart => Manager?.UI.Panels.MainMenuPanel.IsActiveInScene == true;
+    public bool IsWaitingForStart => Manager is { LVL.IsInitialized: true } manager && manager.UI.Panels.MainMenuPanel.IsActiveInScene;
 }

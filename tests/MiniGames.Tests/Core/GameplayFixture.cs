@@ -9,15 +9,18 @@ internal sealed class GameplayFixture : IDisposable
 {
     public const string Folder = "Test";
 
-    public GameplayFixture(LevelSettings? settings = null, int startCount = 10)
+    public GameplayFixture(LevelSettings? settings = null, int startCount = 0)
     {
         Host.Run.Settings.SetInt("StartCount", startCount);
         Game.Boot();
+        MiniGames.Services.Ads.AdsManager.Start();
+        Host.RunUntil(static () => MiniGames.Services.Ads.AdsManager.IsMediationInitSuccess);
         Resources.Register(Folder + "/Level", () => Template(settings ?? new LevelSettings()));
         Scene.Register(GameplayScene.Index, () => GameplayScene.Make(new LevelsDatabase { FolderName = Folder, AllLevels = ["Level"] }));
         LevelManager.CurrentBundle = "Test bundle";
         Scene.Load(GameplayScene.Index);
-        Host.RunUntil(() => Manager is { } manager && manager.UI.Panels.MainMenuPanel.IsActiveInScene);
+        Host.RunUntil(() => GameManager.Instance is { LVL.IsInitialized: true });
+        Host.Step(2);
         Loads = 1;
         Scene.ActiveChanged += () => Loads++;
     }
@@ -35,7 +38,7 @@ internal sealed class GameplayFixture : IDisposable
     /// <summary>Taps the play area of the start panel, which starts the level a moment later.</summary>
     public void Start()
     {
-        Host.Tap(Engine.Screen.Centre);
+        Host.Tap(MiniGames.Engine.Screen.Centre);
         Host.RunFor(0.2f);
     }
 

@@ -1,5 +1,4 @@
 using MiniGames.Core;
-using MiniGames.Core.Levels;
 
 namespace MiniGames.Tests.Core;
 
@@ -10,13 +9,13 @@ public sealed class LevelFlowTests
     {
         using var game = new GameplayFixture();
 
-        game.Host.Tap(Engine.Screen.Centre);
+        game.Host.Tap(MiniGames.Engine.Screen.Centre);
         Assert.True(game.Manager.UI.Panels.GameplayPanel.IsActiveInScene);
         Assert.Equal(0, game.Controller.Inits);
 
         game.Host.RunFor(0.15f);
         Assert.Equal(1, game.Controller.Inits);
-        Assert.Equal(new Vector3(0, -9.81f, 0), Engine.Physics.Physics.Gravity);
+        Assert.Equal(new Vector3(0, -9.81f, 0), MiniGames.Engine.Physics.Physics.Gravity);
     }
 
     [Fact]
@@ -146,7 +145,7 @@ public sealed class LevelFlowTests
         using var game = new GameplayFixture();
         Assert.Equal(0, game.Level.GetUpTime());
         game.Start();
-        var start = Time.UnscaledNow;
+        var start = game.Level.InitialTime;
 
         game.Host.RunUntil(() => Time.UnscaledNow - start >= 2.5f - 1e-4f);
         var atTwoAndAHalf = game.Level.GetUpTime();

@@ -32,6 +32,9 @@ public static class GameplayUI
         var timer = Timer();
         var ammo = Ammo();
         var collector = StarBurst(stars.Transform);
+        // Until the level is set up, only the start panel shows.
+        foreach (var hidden in (ReadOnlySpan<SceneObject>)[gameplay, timer.Object, ammo.Object, complete, fail])
+            hidden.Active = false;
         canvas.With(start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object);
 
         canvas.Add(new UIManager

@@ -90,7 +90,7 @@ internal static class CatchOnTimeTemplate
         for (var i = 0; i < kinds.Length; i++)
         {
             var thing = Sticks.Build(kinds[i]).Tagged("Hanging");
-            thing.Add(new CapsuleCollider { Radius = 0.09f, Height = Sticks.Length, Center = new(0, -Sticks.Length / 2, 0) });
+            thing.Add(new CapsuleCollider { Radius = Sticks.Radius, Height = Sticks.Length, Center = new(0, -Sticks.Length / 2, 0) });
             sticks.Add(thing.Add(new Rigidbody { UseGravity = false }));
             hooks[i].Object.Add(thing.OnLayer(StickLayer));
         }
