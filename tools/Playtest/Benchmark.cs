@@ -21,7 +21,12 @@ internal static class Benchmark
         }
 
         foreach (var game in games)
-            results.Add(new JsonObject { ["name"] = game.Name, ["window"] = window });
+        {
+            var entry = new JsonObject { ["name"] = game.Name };
+            foreach (var (key, value) in GameBench.Measure(game, window))
+                entry[key] = value;
+            results.Add(entry);
+        }
         return results.ToJsonString();
     }
 }

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using MiniGames;
+using MiniGames.Core;
+
+namespace Playtest;
+
+/// <summary>Measures one game: how long its first level takes to load once warm, and its frames while it is played.</summary>
+internal static class GameBench
+{
+    private const int WarmLoads = 3;
+    private const int WarmFrames = 120;
+    private const int MeasuredFrames = 600;
+
+    /// <summary>The figures of a game, with the window's too when <paramref name="window"/> is set.</summary>
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window)
+    {
+        using var host = new HeadlessHost(1, typeof(Game).Assembly);
+        var session = LevelRun.Enter(host, game.Game, 1);
+        var loads = new double[WarmLoads];
+        for (var i = 0; i < WarmLoads; i++)
+        {
+            var old = GameManager.Instance;
+            var clock = Stopwatch.StartNew();
+            Scene.Load(GameplayScene.Index);
+            host.RunUntil(() => GameManager.Instance is { LVL.IsInitialized: true } manager && manager != old, limit: 10);
+            loads[i] = clock.Elapsed.TotalMilliseconds;
+        }
+
+        session.Tap(MiniGames.Engine.Screen.Centre);
+        for (var i = 0; i < WarmFrames; i++)
+            Frame(host, session, game, window);
+
+        var times = new double[MeasuredFrames];
+        var frames = new List<double>(MeasuredFrames);
+        var (drawCalls, triangles) = (0, 0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            game.Player.Act(session, toLose: false);
+            var start = Stopwatch.GetTimestamp();
+            host.Run.Step(host.FrameTime);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (window)
+            {
+                var draw = Stopwatch.GetTimestamp();
+                Shots.Window.RunFrame(host.Run, 0);
+                frames.Add(times[i] + Stopwatch.GetElapsedTime(draw).TotalMilliseconds);
+                (drawCalls, triangles) = (Shots.Window.LastFrame.DrawCalls, Shots.Window.LastFrame.Triangles);
+            }
+        }
+
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+        Array.Sort(times);
+        var figures = new Dictionary<string, double>
+        {
+            ["load_ms"] = Math.Round(loads[^1], 2),
+            ["update_ms_p99"] = Math.Round(times[(int)(MeasuredFrames * 0.99)], 3),
+            ["bytes_per_frame"] = bytes,
+        };
+        if (window)
+        {
+            frames.Sort();
+            figures["frame_ms_p50"] = Math.Round(frames[frames.Count / 2], 2);
+            figures["frame_ms_p99"] = Math.Round(frames[(int)(frames.Count * 0.99)], 2);
+            figures["draw_calls"] = drawCalls;
+            figures["triangles"] = triangles;
+        }
+
+        return figures;
+    }
+
+    private static void Frame(HeadlessHost host, PlaySession session, ScriptedGame game, bool window)
+    {
+        game.Player.Act(session, toLose: false);
+        if (window)
+            Shots.Window.RunFrame(host.Run, host.FrameTime);
+        else
+            host.Step();
+    }
+}
