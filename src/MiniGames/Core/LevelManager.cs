@@ -194,7 +194,8 @@ public sealed class LevelManager : InitBehaviour
         if (ShowAd)
             Ads.ShowInterstitial("Home_Button", 0);
         Finished();
-        Fade(() => Scene.Load(MenuScene));
+        // Without the menu in the game the way home is its first screen.
+        Fade(() => Scene.Load(Scene.IsRegistered(MenuScene) ? MenuScene : 0));
     });
 
     /// <summary>Makes the level at an index, in place of the one loaded.</summary>
