@@ -15,6 +15,9 @@ public static class GameplayUI
     private const float Margin = 40;
     private const float TopBar = 150;
 
+    // The bottom row of buttons keeps clear of the banner's strip.
+    private const float BottomRow = Services.BannerStrip.Height + 100;
+
     /// <summary>Builds the canvas with its UI manager.</summary>
     public static SceneObject Make(FixedTouchField touch)
     {
@@ -22,7 +25,7 @@ public static class GameplayUI
         var buttons = canvas.Add(new ButtonsManager());
         canvas.Add(FixedTouchField.Surface(touch));
 
-        var stars = CounterPill.Make("⭐", GameData.PlayerStars, 230, 100).Pinned(Anchor.TopRight, new(230, 100), new(-Margin - 115, -Margin - 50));
+        var stars = CounterPill.Make("⭐", GameData.PlayerStars, 200, 96).Pinned(Anchor.TopRight, new(200, 96), new(-Margin - 100, -Margin - 48));
         var starsText = stars.Get<CounterPill>().Number;
 
         var (start, startParts, menuLevel, objective) = StartPanel(buttons);
@@ -58,11 +61,11 @@ public static class GameplayUI
         var level = LevelTitle();
         var objective = WidgetLook.Label("", 60);
         objective.AutoShrink = true;
-        var objectiveLine = UIBuilding.Element("Objective", objective).Pinned(Anchor.Bottom, new(960, 150), new(0, 330));
+        var objectiveLine = UIBuilding.Element("Objective", objective).Pinned(Anchor.Bottom, new(960, 150), new(0, BottomRow + 170));
         var skip = Wire(PillButton.Make(PillColor.Yellow, "Skip", "🎬"), buttons.BUTTON_SkipLevel)
-            .Pinned(Anchor.Bottom, new(400, 136), new(-230, 140));
+            .Pinned(Anchor.Bottom, new(400, 136), new(-230, BottomRow));
         var help = Wire(PillButton.Make(PillColor.Green, "Help", "💡"), buttons.BUTTON_GetHelp)
-            .Pinned(Anchor.Bottom, new(400, 136), new(230, 140));
+            .Pinned(Anchor.Bottom, new(400, 136), new(230, BottomRow));
         var guide = Guide();
         var focus = UIBuilding.Element("Hint", new Image { Color = Palette.Ink.Faded(0.75f) }).Filling();
         var circle = UIBuilding.Element("Circle", new Image { Sprite = Shines.Ring, Color = Color.White }).Pinned(Anchor.Centre, new(240));
