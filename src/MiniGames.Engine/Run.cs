@@ -65,6 +65,9 @@ public sealed class Run : IDisposable
     /// <summary>Advances by one frame that took <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
+        // Whatever thread steps the run, what a frame awaits continues on the frame loop.
+        if (SynchronizationContext.Current != Tasks)
+            SynchronizationContext.SetSynchronizationContext(Tasks);
         Time.BeginFrame(seconds, Application.IsPaused);
         Audio.Follow(Time.UnscaledDelta);
         Input.Deliver();

@@ -81,17 +81,19 @@ public sealed class SceneTests : IDisposable
     {
         var thread = Environment.CurrentManagedThreadId;
         int? continuedOn = null;
-        var doneAt = -1f;
+        var (backAt, doneAt) = (-1f, -1f);
 
-        Wait().Forget();
+        _host.Run.Post(() => Wait().Forget());
         _host.RunUntil(() => doneAt >= 0);
 
+        // The other thread takes real time, in which the stepped clock runs on; the delay counts from the return.
         Assert.Equal(thread, continuedOn);
-        Assert.Equal(0.5f, doneAt, 1);
+        Assert.InRange(doneAt - backAt, 0.5f, 0.55f);
 
         async Task Wait()
         {
             await Task.Run(() => { });
+            backAt = Time.Now;
             await FrameLoop.Delay(0.5f);
             continuedOn = Environment.CurrentManagedThreadId;
             doneAt = Time.Now;
