@@ -26,7 +26,6 @@ public static class Scenery
         // The fixed parts draw as three: the props near play cast shadows, the ground and the backdrop behind the
         // fence take no room in the shadow map, and the clouds are unlit.
         var props = new MeshMerge()
-            .Add(Fence(), new(0, 0, 5.6f), Color.White)
             .Add(Shed(), new(-3.1f, 0, 4.3f), Color.White, euler: new(0, -28, 0))
             .Add(Basket(), new(2.3f, 0, 1.2f), Color.White, euler: new(0, -15, 0))
             .Add(Bucket(), new(-2.2f, 0, 0.6f), Color.White);
@@ -34,6 +33,7 @@ public static class Scenery
             .Add(Shape.Ground(new Vector2(70, 70), 24, 0.05f, seed: 3).Tinted(Palette.Grass), new(0, 0, 18), Color.White)
             .Add(Patio(), Vector3.Zero, Color.White)
             .Add(Tufts(), Vector3.Zero, Color.White)
+            .Add(Fence(), new(0, 0, 5.6f), Color.White)
             .Add(Flowers(), new(0, 0, 5.1f), Color.White)
             .Add(Hedges(), new(0, 0, 6.7f), Color.White)
             .Add(Trees(), Vector3.Zero, Color.White)
@@ -128,7 +128,7 @@ public static class Scenery
             bed.Add(Shape.Sphere(0.16f, 5), new Vector3(x + 0.2f, 0.12f, z), Palette.GrassDark, scale: new Vector3(1.2f, 0.8f, 1))
                 .Add(Shape.Capsule(0.015f, height, 1, 4), new Vector3(x, height / 2 + 0.05f, z), Palette.GrassDark)
                 .Add(Shape.Sphere(0.075f, 4), new Vector3(x, height + 0.08f, z), petals[i % petals.Length], scale: new Vector3(1, 0.75f, 1))
-                .Add(Shape.Sphere(0.03f, 3), new Vector3(x, height + 0.1f, z - 0.05f), Palette.Yellow);
+                .Add(Shape.Sphere(0.03f, 2), new Vector3(x, height + 0.1f, z - 0.05f), Palette.Yellow);
         }
 
         return bed.ToMesh();
@@ -154,9 +154,9 @@ public static class Scenery
         {
             var at = new Vector3(x, 0, z);
             trees.Add(Shape.Capsule(0.2f * size, 2.6f * size, 1, 8), at + new Vector3(0, 1.2f * size, 0), Palette.Bark)
-                .Add(Shape.Sphere(1.15f * size, 11), at + new Vector3(0, 3.1f * size, 0), Palette.Leaf)
-                .Add(Shape.Sphere(0.8f * size, 9), at + new Vector3(-0.75f * size, 2.6f * size, -0.2f), Palette.Leaf.Lighter(0.1f))
-                .Add(Shape.Sphere(0.75f * size, 9), at + new Vector3(0.8f * size, 2.7f * size, -0.1f), Palette.GrassDark)
+                .Add(Shape.Sphere(1.15f * size, 14), at + new Vector3(0, 3.1f * size, 0), Palette.Leaf)
+                .Add(Shape.Sphere(0.8f * size, 10), at + new Vector3(-0.75f * size, 2.6f * size, -0.2f), Palette.Leaf.Lighter(0.1f))
+                .Add(Shape.Sphere(0.75f * size, 10), at + new Vector3(0.8f * size, 2.7f * size, -0.1f), Palette.GrassDark)
                 .Add(Shape.Sphere(0.6f * size, 8), at + new Vector3(0.2f * size, 3.9f * size, -0.3f), Palette.Leaf.Lighter(0.18f));
         }
 
@@ -214,7 +214,7 @@ public static class Scenery
     }
 
     /// <summary>The top half of a ball, for a hill whose lower half would be under the lawn.</summary>
-    private static Mesh Dome(float radius) => Shape.Lathe([Vector2.Zero, .. Outlines.Arc(Vector2.Zero, radius, 0, 90, 10)], 24);
+    private static Mesh Dome(float radius) => Shape.Lathe([Vector2.Zero, .. Outlines.Arc(Vector2.Zero, radius, 0, 90, 8)], 24);
 
     private static Mesh Clouds()
     {
