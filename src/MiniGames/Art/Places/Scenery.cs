@@ -45,7 +45,13 @@ public static class Scenery
             .With(framing);
     }
 
+    // Beyond this far to either side of the patio, a part is out of view on every screen shape but the widest.
+    private const float Flank = 5;
+
     private static Color Picket => Color.Hex(0xF7F1E4);
+
+    /// <summary>Rings for a round part at <paramref name="x"/>: as asked in view, two thirds out on the flanks.</summary>
+    private static int Rings(float x, int inView) => MathF.Abs(x) > Flank ? Math.Max(3, inView * 2 / 3) : inView;
 
     private static SceneObject Solid(string name, Mesh mesh, Vector3 at, bool casts = true, bool unlit = false) =>
         new SceneObject(name).At(at)
@@ -125,9 +131,9 @@ public static class Scenery
         {
             var z = (i % 2 == 0 ? -0.12f : 0.14f);
             var height = 0.28f + (i * 37 % 5) * 0.05f;
-            bed.Add(Shape.Sphere(0.16f, 5), new Vector3(x + 0.2f, 0.12f, z), Palette.GrassDark, scale: new Vector3(1.2f, 0.8f, 1))
+            bed.Add(Shape.Sphere(0.16f, Rings(x, 5)), new Vector3(x + 0.2f, 0.12f, z), Palette.GrassDark, scale: new Vector3(1.2f, 0.8f, 1))
                 .Add(Shape.Capsule(0.015f, height, 1, 4), new Vector3(x, height / 2 + 0.05f, z), Palette.GrassDark)
-                .Add(Shape.Sphere(0.075f, 4), new Vector3(x, height + 0.08f, z), petals[i % petals.Length], scale: new Vector3(1, 0.75f, 1))
+                .Add(Shape.Sphere(0.075f, Rings(x, 4)), new Vector3(x, height + 0.08f, z), petals[i % petals.Length], scale: new Vector3(1, 0.75f, 1))
                 .Add(Shape.Sphere(0.03f, 2), new Vector3(x, height + 0.1f, z - 0.05f), Palette.Yellow);
         }
 
@@ -141,7 +147,7 @@ public static class Scenery
         for (var x = -11f; x <= 11f; x += 0.9f, i++)
         {
             var lift = (i * 53 % 7) * 0.06f;
-            hedge.Add(Shape.Sphere(0.75f, 8), new Vector3(x, 1.05f + lift, 0), i % 2 == 0 ? Palette.GrassDark : Palette.Leaf, scale: new Vector3(1, 0.95f, 0.8f));
+            hedge.Add(Shape.Sphere(0.75f, Rings(x, 8)), new Vector3(x, 1.05f + lift, 0), i % 2 == 0 ? Palette.GrassDark : Palette.Leaf, scale: new Vector3(1, 0.95f, 0.8f));
         }
 
         return hedge.Add(Shape.RoundedBox(new Vector3(23, 1.2f, 1.1f), 0.4f), new Vector3(0, 0.55f, 0), Palette.GrassDark).ToMesh();
@@ -154,10 +160,10 @@ public static class Scenery
         {
             var at = new Vector3(x, 0, z);
             trees.Add(Shape.Capsule(0.2f * size, 2.6f * size, 1, 8), at + new Vector3(0, 1.2f * size, 0), Palette.Bark)
-                .Add(Shape.Sphere(1.15f * size, 14), at + new Vector3(0, 3.1f * size, 0), Palette.Leaf)
-                .Add(Shape.Sphere(0.8f * size, 10), at + new Vector3(-0.75f * size, 2.6f * size, -0.2f), Palette.Leaf.Lighter(0.1f))
-                .Add(Shape.Sphere(0.75f * size, 10), at + new Vector3(0.8f * size, 2.7f * size, -0.1f), Palette.GrassDark)
-                .Add(Shape.Sphere(0.6f * size, 8), at + new Vector3(0.2f * size, 3.9f * size, -0.3f), Palette.Leaf.Lighter(0.18f));
+                .Add(Shape.Sphere(1.15f * size, Rings(x, 14)), at + new Vector3(0, 3.1f * size, 0), Palette.Leaf)
+                .Add(Shape.Sphere(0.8f * size, Rings(x, 10)), at + new Vector3(-0.75f * size, 2.6f * size, -0.2f), Palette.Leaf.Lighter(0.1f))
+                .Add(Shape.Sphere(0.75f * size, Rings(x, 10)), at + new Vector3(0.8f * size, 2.7f * size, -0.1f), Palette.GrassDark)
+                .Add(Shape.Sphere(0.6f * size, Rings(x, 8)), at + new Vector3(0.2f * size, 3.9f * size, -0.3f), Palette.Leaf.Lighter(0.18f));
         }
 
         return trees.ToMesh();

@@ -58,9 +58,9 @@ public static class HangingLine
     {
         var wood = Color.Hex(0xE8C18A);
         return new MeshMerge()
-            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0.01f, 2), new Vector3(0, -0.01f, 0.016f), wood)
-            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0.01f, 2), new Vector3(0, -0.01f, -0.016f), wood)
-            .Add(Shape.Torus(0.02f, 0.007f, 8, 4), new Vector3(0, 0.02f, 0), Palette.Metal, euler: new Vector3(0, 0, 90))
+            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0), new Vector3(0, -0.01f, 0.016f), wood)
+            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0), new Vector3(0, -0.01f, -0.016f), wood)
+            .Add(Shape.Torus(0.02f, 0.007f, 6, 3), new Vector3(0, 0.02f, 0), Palette.Metal, euler: new Vector3(0, 0, 90))
             .ToMesh();
     }
 }

@@ -107,7 +107,7 @@ public static class Sticks
             .Add(Shape.Sphere(0.028f, 5), Down(crook) - shaft, Palette.Rubber)
             .Add(Shape.Cylinder(0.028f, 0.14f, 10), shaft + Down(crook + 0.07f), Palette.Rubber)
             .Add(Shape.Lathe(furled, 14), shaft + Down(0.2f), Palette.Purple)
-            .Add(Shape.Torus(0.066f, 0.014f, 14, 4), shaft + Down(0.45f), Palette.Pink)
+            .Add(Shape.Torus(0.066f, 0.014f, 14, 6), shaft + Down(0.45f), Palette.Pink)
             .Add(Shape.Cylinder(0.012f, 0.06f, 6), shaft + Down(0.77f), Palette.Metal)
             .ToMesh();
     }
