@@ -40,6 +40,13 @@ public static class Catcher
         body.LeftArm.Upper.Object.Active = false;
         body.RightArm.Upper.Object.Active = false;
 
+        // The shoulder balls turn about their own centres, so they can draw with the body.
+        var trunk = root.Child("Body").Get<MeshRenderer>();
+        var shoulders = new MeshMerge().Add(trunk.Mesh, Vector3.Zero, Color.White);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            shoulders.Add(Shape.Sphere(0.085f, 6), Shoulder(side), look.Shirt);
+        trunk.Mesh = shoulders.ToMesh();
+
         var material = new Material { Gloss = 0.35f };
         var (leftArm, leftHand, leftPalm) = Arm(root, look, material, side: -1);
         var (rightArm, rightHand, rightPalm) = Arm(root, look, material, side: 1);
@@ -55,8 +62,14 @@ public static class Catcher
         });
     }
 
-    /// <summary>The name of a joint of a finger, numbered from the top finger (0), and of a segment from the knuckle (0).</summary>
-    public static string FingerJoint(int finger, int segment) => $"Finger{finger}-{segment}";
+    /// <summary>
+    /// The name of a joint of the fingers, by segment from the knuckles (0). The three fingers curl as one, so each
+    /// joint carries a segment of every finger, the top finger at <see cref="FingerHeight"/> 0.
+    /// </summary>
+    public static string FingerJoint(int segment) => $"Fingers-{segment}";
+
+    /// <summary>How far above the joints of the fingers a finger lies, numbered from the top finger (0).</summary>
+    public static float FingerHeight(int finger) => FingerHeights[finger];
 
     private static (Animator Arm, Transform Hand, Transform Palm) Arm(SceneObject root, CharacterLook look, Material material, int side)
     {
@@ -64,22 +77,20 @@ public static class Catcher
         var palm = new SceneObject("Palm" + suffix).At(new Vector3(-side * 0.045f, 0, 0.13f) * GloveScale);
         var glove = new SceneObject("Glove").Scaled(GloveScale)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Torus(0.085f, 0.035f), new Vector3(0, 0, -0.02f), Palette.Snow, euler: new Vector3(90, 0, 0))
+                .Add(Shape.Torus(0.085f, 0.035f, 20, 8), new Vector3(0, 0, -0.02f), Palette.Snow, euler: new Vector3(90, 0, 0))
                 .Add(Shape.RoundedBox(new Vector3(0.11f, 0.2f, 0.19f), 0.05f), new Vector3(0, 0, 0.08f), look.Skin)));
-        for (var finger = 0; finger < FingerHeights.Length; finger++)
-            glove.Add(Finger(finger, look.Skin, material));
+        glove.Add(Fingers(look.Skin, material));
         glove.Add(new SceneObject("Thumb").At(-side * 0.02f, 0.09f, 0.06f).Turned(40, 0, 0)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(0.034f, 0.13f), new Vector3(0, 0.04f, 0), look.Skin))));
+                .Add(Shape.Capsule(0.034f, 0.13f, 2, 8), new Vector3(0, 0.04f, 0), look.Skin), casts: false)));
         var hand = new SceneObject("Hand" + suffix, glove, palm).At(0, 0, ArmLength);
 
         var shoulder = new SceneObject("Arm" + suffix, hand)
-            .At(side * ShoulderOut, ShoulderHeight, 0)
-            .Turned(-Lift, side * Spread, 0)
-            .With(Part(material, new MeshMerge().Add(Shape.Sphere(0.085f), Vector3.Zero, look.Shirt)));
+            .At(Shoulder(side))
+            .Turned(-Lift, side * Spread, 0);
         var sleeve = new SceneObject("Sleeve" + suffix)
             .With(
-                Part(material, new MeshMerge().Add(Shape.Cylinder(0.062f, 1), new Vector3(0, 0.5f, 0), look.Shirt)),
+                Part(material, new MeshMerge().Add(Shape.Cylinder(0.062f, 1, 12), new Vector3(0, 0.5f, 0), look.Shirt)),
                 new ArmStretch { From = shoulder.Transform, To = hand.Transform });
         root.Child("Body").Add(shoulder);
         root.Add(sleeve);
@@ -93,30 +104,37 @@ public static class Catcher
         return (animator, hand.Transform, palm.Transform);
     }
 
-    private static SceneObject Finger(int finger, Color skin, Material material)
+    private static Vector3 Shoulder(int side) => new(side * ShoulderOut, ShoulderHeight, 0);
+
+    /// <summary>
+    /// The three fingers, jointed at the knuckles and halfway along. They curl about the joints' up, which turns
+    /// each finger alike whatever its height, so a joint carries that segment of all three. The shadow of the
+    /// glove is enough without theirs.
+    /// </summary>
+    private static SceneObject Fingers(Color skin, Material material)
     {
-        var radius = finger == 1 ? 0.032f : 0.029f;
-        var tip = new SceneObject(FingerJoint(finger, 1)).At(0, 0, 0.075f)
-            .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(radius * 0.95f, 0.1f), new Vector3(0, 0, 0.03f), skin, euler: new Vector3(90, 0, 0))));
-        return new SceneObject(FingerJoint(finger, 0), tip).At(0, FingerHeights[finger], 0.16f)
-            .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(radius, 0.11f), new Vector3(0, 0, 0.03f), skin, euler: new Vector3(90, 0, 0))));
+        var (knuckles, tips) = (new MeshMerge(), new MeshMerge());
+        for (var finger = 0; finger < FingerHeights.Length; finger++)
+        {
+            var (radius, height) = (finger == 1 ? 0.032f : 0.029f, FingerHeights[finger]);
+            knuckles.Add(Shape.Capsule(radius, 0.11f, 2, 8), new Vector3(0, height, 0.03f), skin, euler: new Vector3(90, 0, 0));
+            tips.Add(Shape.Capsule(radius * 0.95f, 0.1f, 2, 8), new Vector3(0, height, 0.03f), skin, euler: new Vector3(90, 0, 0));
+        }
+
+        var tip = new SceneObject(FingerJoint(1)).At(0, 0, 0.075f).With(Part(material, tips, casts: false));
+        return new SceneObject(FingerJoint(0), tip).At(0, 0, 0.16f).With(Part(material, knuckles, casts: false));
     }
 
     /// <summary>A held pose of a glove: each finger segment turned in towards the palm by <paramref name="curl"/>.</summary>
     private static AnimationClip Posed(string name, string hand, int side, float curl, Vector3 thumb)
     {
-        var clip = new AnimationClip(name, 0.1f);
-        for (var finger = 0; finger < FingerHeights.Length; finger++)
-        {
-            var knuckle = $"{hand}/Glove/{FingerJoint(finger, 0)}";
-            clip.Euler(knuckle, (0, new Vector3(0, -side * curl, 0)))
-                .Euler($"{knuckle}/{FingerJoint(finger, 1)}", (0, new Vector3(0, -side * curl, 0)));
-        }
-
-        return clip.Euler($"{hand}/Glove/Thumb", (0, thumb));
+        var knuckles = $"{hand}/Glove/{FingerJoint(0)}";
+        return new AnimationClip(name, 0.1f)
+            .Euler(knuckles, (0, new Vector3(0, -side * curl, 0)))
+            .Euler($"{knuckles}/{FingerJoint(1)}", (0, new Vector3(0, -side * curl, 0)))
+            .Euler($"{hand}/Glove/Thumb", (0, thumb));
     }
 
-    private static MeshRenderer Part(Material material, MeshMerge parts) => new() { Mesh = parts.ToMesh(), Material = material };
+    private static MeshRenderer Part(Material material, MeshMerge parts, bool casts = true) =>
+        new() { Mesh = parts.ToMesh(), Material = material, CastsShadow = casts };
 }

@@ -22,7 +22,7 @@ public static class Character
         var body = new SceneObject("Body", head, leftArm, rightArm, leftHint, rightHint).At(0, 0.02f, 0)
             .With(Part(material, new MeshMerge()
                 .Add(Shape.Capsule(0.2f, 0.52f), new Vector3(0, 0.22f, 0), look.Shirt, scale: new Vector3(1, 1, 0.82f))
-                .Add(Shape.Torus(0.1f, 0.035f), new Vector3(0, 0.46f, 0), look.Shirt.Darker(0.15f))));
+                .Add(Shape.Torus(0.1f, 0.035f, 16, 6), new Vector3(0, 0.46f, 0), look.Shirt.Darker(0.15f))));
         var hips = new SceneObject("Hips", body, Leg(look, material, side: -1), Leg(look, material, side: 1))
             .At(0, CharacterParts.HipHeight, 0)
             .With(Part(material, new MeshMerge()
@@ -42,16 +42,16 @@ public static class Character
     {
         var ink = Palette.Ink;
         var eye = new MeshMerge()
-            .Add(Shape.Sphere(0.034f), Vector3.Zero, ink, scale: new Vector3(1, 1.4f, 0.4f))
-            .Add(Shape.Sphere(0.011f), new Vector3(0.01f, 0.018f, 0.016f), Color.White)
+            .Add(Shape.Sphere(0.034f, 6), Vector3.Zero, ink, scale: new Vector3(1, 1.4f, 0.4f))
+            .Add(Shape.Sphere(0.011f, 3), new Vector3(0.01f, 0.018f, 0.016f), Color.White)
             .ToMesh();
-        var brow = new MeshMerge().Add(Shape.Capsule(0.013f, 0.075f), Vector3.Zero, look.Hair.Darker(0.3f), euler: new Vector3(0, 0, 90)).ToMesh();
+        var brow = new MeshMerge().Add(Shape.Capsule(0.013f, 0.075f, 2, 8), Vector3.Zero, look.Hair.Darker(0.3f), euler: new Vector3(0, 0, 90)).ToMesh();
         var smile = new MeshMerge()
-            .Add(Shape.TorusArc(0.05f, 0.013f, 180), Vector3.Zero, ink, euler: new Vector3(90, 0, 180))
+            .Add(Shape.TorusArc(0.05f, 0.013f, 180, 16, 6), Vector3.Zero, ink, euler: new Vector3(90, 0, 180))
             .ToMesh();
         var open = new MeshMerge()
-            .Add(Shape.Sphere(0.045f), Vector3.Zero, Color.Hex(0x8E2A3A), scale: new Vector3(1, 0.85f, 0.45f))
-            .Add(Shape.Sphere(0.022f), new Vector3(0, -0.015f, 0.01f), Palette.Pink, scale: new Vector3(1, 0.6f, 0.5f))
+            .Add(Shape.Sphere(0.045f, 6), Vector3.Zero, Color.Hex(0x8E2A3A), scale: new Vector3(1, 0.85f, 0.45f))
+            .Add(Shape.Sphere(0.022f, 4), new Vector3(0, -0.015f, 0.01f), Palette.Pink, scale: new Vector3(1, 0.6f, 0.5f))
             .ToMesh();
 
         return new SceneObject("Head",
@@ -63,30 +63,30 @@ public static class Character
                 Feature("OpenMouth", open, material, OnHead(0, 0.12f)).Hidden())
             .At(0, 0.47f, 0)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(0.07f, 0.12f), new Vector3(0, 0.02f, 0), look.Skin)
-                .Add(Shape.Sphere(HeadRadius, 16), HeadCentre, look.Skin)
-                .Add(Shape.Sphere(0.05f), new Vector3(-0.215f, 0.19f, 0), look.Skin, scale: new Vector3(0.5f, 1, 0.8f))
-                .Add(Shape.Sphere(0.05f), new Vector3(0.215f, 0.19f, 0), look.Skin, scale: new Vector3(0.5f, 1, 0.8f))
-                .Add(Shape.Sphere(0.022f), OnHead(0, 0.17f), look.Skin.Darker(0.08f))
-                .Add(Shape.Sphere(0.035f), OnHead(-0.13f, 0.15f, 0.002f), Palette.Pink.Lighter(0.25f), scale: new Vector3(1, 0.7f, 0.35f))
-                .Add(Shape.Sphere(0.035f), OnHead(0.13f, 0.15f, 0.002f), Palette.Pink.Lighter(0.25f), scale: new Vector3(1, 0.7f, 0.35f))
-                .Add(Shape.Sphere(0.236f, 16), new Vector3(0, 0.255f, -0.025f), look.Hair, scale: new Vector3(1.02f, 0.78f, 1))
-                .Add(Shape.Sphere(0.08f), new Vector3(0.05f, 0.43f, 0.02f), look.Hair, euler: new Vector3(0, 0, -30), scale: new Vector3(0.6f, 1, 0.6f))));
+                .Add(Shape.Capsule(0.07f, 0.12f, 2, 10), new Vector3(0, 0.02f, 0), look.Skin)
+                .Add(Shape.Sphere(HeadRadius, 12), HeadCentre, look.Skin)
+                .Add(Shape.Sphere(0.05f, 5), new Vector3(-0.215f, 0.19f, 0), look.Skin, scale: new Vector3(0.5f, 1, 0.8f))
+                .Add(Shape.Sphere(0.05f, 5), new Vector3(0.215f, 0.19f, 0), look.Skin, scale: new Vector3(0.5f, 1, 0.8f))
+                .Add(Shape.Sphere(0.022f, 4), OnHead(0, 0.17f), look.Skin.Darker(0.08f))
+                .Add(Shape.Sphere(0.035f, 5), OnHead(-0.13f, 0.15f, 0.002f), Palette.Pink.Lighter(0.25f), scale: new Vector3(1, 0.7f, 0.35f))
+                .Add(Shape.Sphere(0.035f, 5), OnHead(0.13f, 0.15f, 0.002f), Palette.Pink.Lighter(0.25f), scale: new Vector3(1, 0.7f, 0.35f))
+                .Add(Shape.Sphere(0.236f, 12), new Vector3(0, 0.255f, -0.025f), look.Hair, scale: new Vector3(1.02f, 0.78f, 1))
+                .Add(Shape.Sphere(0.08f, 6), new Vector3(0.05f, 0.43f, 0.02f), look.Hair, euler: new Vector3(0, 0, -30), scale: new Vector3(0.6f, 1, 0.6f))));
     }
 
     private static (SceneObject Arm, SceneObject Hint) Arm(CharacterLook look, Material material, int side)
     {
         var hand = new SceneObject(side < 0 ? "HandL" : "HandR").At(0, -0.19f, 0)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Sphere(0.075f), new Vector3(0, -0.055f, 0), look.Skin, scale: new Vector3(0.95f, 1.1f, 0.75f))
-                .Add(Shape.Capsule(0.026f, 0.08f), new Vector3(-side * 0.035f, -0.035f, 0.045f), look.Skin, euler: new Vector3(-30, 0, side * 35))));
+                .Add(Shape.Sphere(0.075f, 6), new Vector3(0, -0.055f, 0), look.Skin, scale: new Vector3(0.95f, 1.1f, 0.75f))
+                .Add(Shape.Capsule(0.026f, 0.08f, 2, 8), new Vector3(-side * 0.035f, -0.035f, 0.045f), look.Skin, euler: new Vector3(-30, 0, side * 35))));
         var forearm = new SceneObject(side < 0 ? "ForearmL" : "ForearmR", hand).At(0, -0.21f, 0)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(0.055f, 0.22f), new Vector3(0, -0.09f, 0), look.Skin)));
+                .Add(Shape.Capsule(0.055f, 0.22f, 3, 12), new Vector3(0, -0.09f, 0), look.Skin)));
         var arm = new SceneObject(side < 0 ? "ArmL" : "ArmR", forearm).At(side * 0.235f, 0.38f, 0).Turned(0, 0, side * 8)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Sphere(0.078f), Vector3.Zero, look.Shirt)
-                .Add(Shape.Capsule(0.068f, 0.25f), new Vector3(0, -0.1f, 0), look.Shirt)));
+                .Add(Shape.Sphere(0.078f, 6), Vector3.Zero, look.Shirt)
+                .Add(Shape.Capsule(0.068f, 0.25f, 3, 12), new Vector3(0, -0.1f, 0), look.Shirt)));
 
         // Elbows bend backwards and a little outwards when a hand reaches for a goal.
         var hint = new SceneObject(side < 0 ? "ElbowHintL" : "ElbowHintR").At(side * 0.45f, 0.1f, -0.5f);
@@ -95,16 +95,17 @@ public static class Character
 
     private static SceneObject Leg(CharacterLook look, Material material, int side)
     {
-        var foot = new SceneObject(side < 0 ? "FootL" : "FootR").At(0, -0.26f, 0)
-            .With(Part(material, new MeshMerge()
-                .Add(Shape.RoundedBox(new Vector3(0.14f, 0.09f, 0.24f), 0.045f), new Vector3(0, -0.025f, 0.045f), look.Shoes)
-                .Add(Shape.RoundedBox(new Vector3(0.145f, 0.025f, 0.245f), 0.012f), new Vector3(0, -0.065f, 0.045f), Palette.Snow)));
+        // The ankle never bends, so the shoe draws with the shin; the foot stays as a joint to follow.
+        var ankle = new Vector3(0, -0.26f, 0);
+        var foot = new SceneObject(side < 0 ? "FootL" : "FootR").At(ankle);
         var shin = new SceneObject(side < 0 ? "ShinL" : "ShinR", foot).At(0, -0.27f, 0)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(0.07f, 0.27f), new Vector3(0, -0.12f, 0), look.Trousers)));
+                .Add(Shape.Capsule(0.07f, 0.27f, 3, 12), new Vector3(0, -0.12f, 0), look.Trousers)
+                .Add(Shape.RoundedBox(new Vector3(0.14f, 0.09f, 0.24f), 0.045f, 3), ankle + new Vector3(0, -0.025f, 0.045f), look.Shoes)
+                .Add(Shape.RoundedBox(new Vector3(0.145f, 0.025f, 0.245f), 0.012f, 1), ankle + new Vector3(0, -0.065f, 0.045f), Palette.Snow)));
         return new SceneObject(side < 0 ? "LegL" : "LegR", shin).At(side * 0.105f, -0.02f, 0)
             .With(Part(material, new MeshMerge()
-                .Add(Shape.Capsule(0.08f, 0.3f), new Vector3(0, -0.12f, 0), look.Trousers)));
+                .Add(Shape.Capsule(0.08f, 0.3f, 3, 12), new Vector3(0, -0.12f, 0), look.Trousers)));
     }
 
     private static TwoBoneIK Chain(SceneObject root, string upper, string lower, string tip, SceneObject hint) => new()

@@ -20,25 +20,25 @@ public static class HangingLine
         var rope = Color.Hex(0xF4EBDD);
         var post = Palette.Wood.Darker(0.1f);
         var line = new MeshMerge()
-            .Add(Shape.Capsule(0.014f, 2 * reach), Vector3.Zero, rope, euler: new Vector3(0, 0, 90));
+            .Add(Shape.Capsule(0.014f, 2 * reach, 1, 6), Vector3.Zero, rope, euler: new Vector3(0, 0, 90));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            line.Add(Shape.RoundedBox(new Vector3(0.12f, height + 0.25f, 0.12f), 0.04f), new Vector3(side * reach, -(height - 0.25f) / 2, 0), post)
-                .Add(Shape.RoundedBox(new Vector3(0.34f, 0.09f, 0.1f), 0.035f), new Vector3(side * (reach - 0.04f), 0.02f, 0), post)
-                .Add(Shape.Sphere(0.075f), new Vector3(side * reach, 0.17f, 0), post.Lighter(0.15f));
+            line.Add(Shape.RoundedBox(new Vector3(0.12f, height + 0.25f, 0.12f), 0.04f, 2), new Vector3(side * reach, -(height - 0.25f) / 2, 0), post)
+                .Add(Shape.RoundedBox(new Vector3(0.34f, 0.09f, 0.1f), 0.035f, 2), new Vector3(side * (reach - 0.04f), 0.02f, 0), post)
+                .Add(Shape.Sphere(0.075f, 6), new Vector3(side * reach, 0.17f, 0), post.Lighter(0.15f));
         }
 
-        var root = new SceneObject("Washing line")
-            .With(new MeshRenderer { Mesh = line.ToMesh(), Material = new Material { Gloss = 0.2f } });
+        // The pegs never move, so they draw with the rope and the posts.
         var peg = Peg();
+        var root = new SceneObject("Washing line");
         for (var i = 0; i < hooks; i++)
         {
             var x = -span / 2 + i * spacing;
-            root.Add(new SceneObject($"Peg {i}").At(x, 0, 0).With(new MeshRenderer { Mesh = peg, Material = new Material { Gloss = 0.3f } }));
+            line.Add(peg, new Vector3(x, 0, 0), Color.White);
             root.Add(new SceneObject($"Hook {i}").At(x, -HookDrop, 0));
         }
 
-        return root;
+        return root.With(new MeshRenderer { Mesh = line.ToMesh(), Material = new Material { Gloss = 0.25f } });
     }
 
     /// <summary>The hooks, from left to right.</summary>
@@ -58,9 +58,9 @@ public static class HangingLine
     {
         var wood = Color.Hex(0xE8C18A);
         return new MeshMerge()
-            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0.01f), new Vector3(0, -0.01f, 0.016f), wood)
-            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0.01f), new Vector3(0, -0.01f, -0.016f), wood)
-            .Add(Shape.Torus(0.02f, 0.007f), new Vector3(0, 0.02f, 0), Palette.Metal, euler: new Vector3(0, 0, 90))
+            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0), new Vector3(0, -0.01f, 0.016f), wood)
+            .Add(Shape.RoundedBox(new Vector3(0.05f, 0.15f, 0.022f), 0), new Vector3(0, -0.01f, -0.016f), wood)
+            .Add(Shape.Torus(0.02f, 0.007f, 6, 3), new Vector3(0, 0.02f, 0), Palette.Metal, euler: new Vector3(0, 0, 90))
             .ToMesh();
     }
 }

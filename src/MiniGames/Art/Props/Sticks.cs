@@ -57,17 +57,17 @@ public static class Sticks
     private static Vector3 Down(float y) => new(0, -y, 0);
 
     private static Mesh Stick() => new MeshMerge()
-        .Add(Shape.Capsule(0.045f, Drawn), Down(Drawn / 2), Wood)
-        .Add(Shape.Capsule(0.022f, 0.18f), new Vector3(0.06f, -0.3f, 0), Wood, euler: new Vector3(0, 0, -45))
-        .Add(Shape.Sphere(0.05f), new Vector3(0.11f, -0.24f, 0), Palette.Green, euler: new Vector3(0, 0, -30), scale: new Vector3(1.5f, 0.7f, 0.35f))
-        .Add(Shape.Sphere(0.03f), Down(0.6f) + new Vector3(0, 0, -0.035f), Wood.Darker(0.25f), scale: new Vector3(1, 1.4f, 0.4f))
+        .Add(Shape.Capsule(0.045f, Drawn, 3, 12), Down(Drawn / 2), Wood)
+        .Add(Shape.Capsule(0.022f, 0.18f, 2, 8), new Vector3(0.06f, -0.3f, 0), Wood, euler: new Vector3(0, 0, -45))
+        .Add(Shape.Sphere(0.05f, 5), new Vector3(0.11f, -0.24f, 0), Palette.Green, euler: new Vector3(0, 0, -30), scale: new Vector3(1.5f, 0.7f, 0.35f))
+        .Add(Shape.Sphere(0.03f, 4), Down(0.6f) + new Vector3(0, 0, -0.035f), Wood.Darker(0.25f), scale: new Vector3(1, 1.4f, 0.4f))
         .ToMesh();
 
     private static Mesh Baguette()
     {
-        var loaf = new MeshMerge().Add(Shape.Capsule(0.07f, Drawn), Down(Drawn / 2), Crust, scale: new Vector3(1, 1, 0.85f));
+        var loaf = new MeshMerge().Add(Shape.Capsule(0.07f, Drawn, 3, 14), Down(Drawn / 2), Crust, scale: new Vector3(1, 1, 0.85f));
         for (var i = 0; i < 4; i++)
-            loaf.Add(Shape.Capsule(0.022f, 0.13f), Down(0.17f + i * 0.155f) + new Vector3(0, 0, -0.05f), Color.Hex(0xFFE7B0), euler: new Vector3(0, 0, 55), scale: new Vector3(1, 1, 0.6f));
+            loaf.Add(Shape.Capsule(0.022f, 0.13f, 2, 8), Down(0.17f + i * 0.155f) + new Vector3(0, 0, -0.05f), Color.Hex(0xFFE7B0), euler: new Vector3(0, 0, 55), scale: new Vector3(1, 1, 0.6f));
         return loaf.ToMesh();
     }
 
@@ -78,22 +78,22 @@ public static class Sticks
         const float tube = 0.04f;
         var shaft = new Vector3(-crook, -tube, 0);
         var cane = new MeshMerge()
-            .Add(Shape.Capsule(tube, Drawn - crook - tube), shaft + Down((Drawn + crook - tube) / 2), Palette.Snow)
-            .Add(Shape.TorusArc(crook, tube, 180, 24, 10), Down(crook + tube), Palette.Red, euler: new Vector3(-90, 0, 0))
-            .Add(Shape.Sphere(tube), Down(crook + tube) + new Vector3(crook, 0, 0), Palette.Red);
+            .Add(Shape.Capsule(tube, Drawn - crook - tube, 3, 12), shaft + Down((Drawn + crook - tube) / 2), Palette.Snow)
+            .Add(Shape.TorusArc(crook, tube, 180, 20, 8), Down(crook + tube), Palette.Red, euler: new Vector3(-90, 0, 0))
+            .Add(Shape.Sphere(tube, 6), Down(crook + tube) + new Vector3(crook, 0, 0), Palette.Red);
         for (var i = 0; i < 6; i++)
-            cane.Add(Shape.Torus(0.036f, 0.014f), shaft + Down(crook + 0.06f + i * 0.1f), Palette.Red, euler: new Vector3(0, 0, 22));
+            cane.Add(Shape.Torus(0.036f, 0.014f, 12, 4), shaft + Down(crook + 0.06f + i * 0.1f), Palette.Red, euler: new Vector3(0, 0, 22));
         return cane.ToMesh();
     }
 
     private static Mesh Carrot()
     {
         Vector2[] root = [new(0, -0.62f), new(0.012f, -0.6f), new(0.045f, -0.35f), new(0.072f, -0.06f), new(0.066f, 0.0f), new(0.04f, 0.03f), new(0, 0.035f)];
-        var carrot = new MeshMerge().Add(Shape.Lathe(root, 20), Down(0.2f), Palette.Orange);
+        var carrot = new MeshMerge().Add(Shape.Lathe(root, 14), Down(0.2f), Palette.Orange);
         for (var i = 0; i < 4; i++)
-            carrot.Add(Shape.Torus(0.055f - i * 0.009f, 0.006f), Down(0.33f + i * 0.1f), Palette.Orange.Darker(0.15f));
+            carrot.Add(Shape.Torus(0.055f - i * 0.009f, 0.006f, 12, 3), Down(0.33f + i * 0.1f), Palette.Orange.Darker(0.15f));
         foreach (var tilt in (ReadOnlySpan<float>)[-28, 0, 28])
-            carrot.Add(Shape.Capsule(0.028f, 0.2f), Down(0.09f) + new Vector3(tilt * 0.0015f, 0, 0), Palette.Green, euler: new Vector3(0, 0, tilt), scale: new Vector3(1, 1, 0.5f));
+            carrot.Add(Shape.Capsule(0.028f, 0.2f, 2, 8), Down(0.09f) + new Vector3(tilt * 0.0015f, 0, 0), Palette.Green, euler: new Vector3(0, 0, tilt), scale: new Vector3(1, 1, 0.5f));
         return carrot.ToMesh();
     }
 
@@ -103,12 +103,12 @@ public static class Sticks
         var shaft = new Vector3(crook, 0, 0);
         Vector2[] furled = [new(0, -0.58f), new(0.02f, -0.55f), new(0.07f, -0.36f), new(0.08f, -0.2f), new(0.035f, 0.0f), new(0, 0.01f)];
         return new MeshMerge()
-            .Add(Shape.TorusArc(crook, 0.028f, 180, 24, 10), Down(crook), Palette.Rubber, euler: new Vector3(-90, 0, 0))
-            .Add(Shape.Sphere(0.028f), Down(crook) - shaft, Palette.Rubber)
-            .Add(Shape.Cylinder(0.028f, 0.14f), shaft + Down(crook + 0.07f), Palette.Rubber)
-            .Add(Shape.Lathe(furled, 20), shaft + Down(0.2f), Palette.Purple)
-            .Add(Shape.Torus(0.066f, 0.014f), shaft + Down(0.45f), Palette.Pink)
-            .Add(Shape.Cylinder(0.012f, 0.06f), shaft + Down(0.77f), Palette.Metal)
+            .Add(Shape.TorusArc(crook, 0.028f, 180, 20, 8), Down(crook), Palette.Rubber, euler: new Vector3(-90, 0, 0))
+            .Add(Shape.Sphere(0.028f, 5), Down(crook) - shaft, Palette.Rubber)
+            .Add(Shape.Cylinder(0.028f, 0.14f, 10), shaft + Down(crook + 0.07f), Palette.Rubber)
+            .Add(Shape.Lathe(furled, 14), shaft + Down(0.2f), Palette.Purple)
+            .Add(Shape.Torus(0.066f, 0.014f, 14, 6), shaft + Down(0.45f), Palette.Pink)
+            .Add(Shape.Cylinder(0.012f, 0.06f, 6), shaft + Down(0.77f), Palette.Metal)
             .ToMesh();
     }
 
@@ -123,8 +123,8 @@ public static class Sticks
             bat[i] = bat[i] with { Y = -bat[i].Y };
         Array.Reverse(bat);
         return new MeshMerge()
-            .Add(Shape.Lathe(bat, 22), Vector3.Zero, BatWood)
-            .Add(Shape.Cylinder(0.034f, 0.16f), Down(0.14f), Palette.Red)
+            .Add(Shape.Lathe(bat, 14), Vector3.Zero, BatWood)
+            .Add(Shape.Cylinder(0.034f, 0.16f, 12), Down(0.14f), Palette.Red)
             .ToMesh();
     }
 
@@ -132,11 +132,11 @@ public static class Sticks
     {
         Vector3[] path = [Down(0.1f), new(0.03f, -0.25f, 0), new(0.04f, -0.45f, 0), new(0.01f, -0.7f, 0)];
         return new MeshMerge()
-            .Add(Shape.Tube(path, 0.065f, 16, 0.2f), Vector3.Zero, Banger)
-            .Add(Shape.Sphere(0.063f), path[0], Banger)
-            .Add(Shape.Sphere(0.063f), path[^1], Banger)
-            .Add(Shape.Sphere(0.022f), Down(0.045f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
-            .Add(Shape.Sphere(0.022f), path[^1] + Down(0.07f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
+            .Add(Shape.Tube(path, 0.065f, 12, 0.2f), Vector3.Zero, Banger)
+            .Add(Shape.Sphere(0.063f, 6), path[0], Banger)
+            .Add(Shape.Sphere(0.063f, 6), path[^1], Banger)
+            .Add(Shape.Sphere(0.022f, 4), Down(0.045f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
+            .Add(Shape.Sphere(0.022f, 4), path[^1] + Down(0.07f), Banger.Darker(0.2f), scale: new Vector3(1, 2, 1))
             .ToMesh();
     }
 
@@ -144,11 +144,11 @@ public static class Sticks
     {
         const float body = 0.56f;
         return new MeshMerge()
-            .Add(Shape.RoundedCylinder(0.042f, 0.09f, 0.025f), Down(0.045f), Palette.Pink)
-            .Add(Shape.Cylinder(0.045f, 0.07f), Down(0.115f), Palette.Metal)
+            .Add(Shape.RoundedCylinder(0.042f, 0.09f, 0.025f, 12, 2), Down(0.045f), Palette.Pink)
+            .Add(Shape.Cylinder(0.045f, 0.07f, 12), Down(0.115f), Palette.Metal)
             .Add(Shape.Cylinder(0.05f, body, 6), Down(0.15f + body / 2), Palette.Yellow)
             .Add(Shape.Cone(0.05f, 0.09f, 6), Down(0.755f), Color.Hex(0xF6D2A2), euler: new Vector3(180, 0, 0))
-            .Add(Shape.Cone(0.018f, 0.035f), Down(0.7825f), Palette.Rubber, euler: new Vector3(180, 0, 0))
+            .Add(Shape.Cone(0.018f, 0.035f, 6), Down(0.7825f), Palette.Rubber, euler: new Vector3(180, 0, 0))
             .ToMesh();
     }
 }

@@ -92,20 +92,15 @@ public sealed class CatcherTests : IDisposable
         Assert.True(highest > rest + 0.15f, $"The hand rose from {rest} to only {highest}.");
     }
 
-    private static List<Transform> Tips(Transform hand)
-    {
-        List<Transform> tips = [];
-        for (var finger = 0; finger < 3; finger++)
-            tips.Add(hand.Object.Child("Glove").Child(Catcher.FingerJoint(finger, 0)).Child(Catcher.FingerJoint(finger, 1)).Transform);
-        return tips;
-    }
+    private static Transform Tips(Transform hand) =>
+        hand.Object.Child("Glove").Child(Catcher.FingerJoint(0)).Child(Catcher.FingerJoint(1)).Transform;
 
     /// <summary>How far the fingertips lie from the palm, on average; a tip is a little beyond its last joint.</summary>
-    private static float Spread(List<Transform> tips, Transform palm)
+    private static float Spread(Transform tips, Transform palm)
     {
         var sum = 0f;
-        foreach (var tip in tips)
-            sum += Vector3.Distance(tip.ToWorld(new Vector3(0, 0, 0.09f)), palm.Position);
-        return sum / tips.Count;
+        for (var finger = 0; finger < 3; finger++)
+            sum += Vector3.Distance(tips.ToWorld(new Vector3(0, Catcher.FingerHeight(finger), 0.09f)), palm.Position);
+        return sum / 3;
     }
 }

@@ -44,9 +44,8 @@ public sealed class BackyardTests : IDisposable
         Screen.Fit(width, height);
         var garden = Scene.Add(Scenery.Backyard());
         var camera = Scene.Add(garden.Get<Framing>().Stage()).Get<Camera>();
-        var lawn = garden.Child("Lawn");
         _host.Step();
-        var (min, max) = WorldBounds(lawn);
+        var (min, max) = LawnBounds(garden.Child("Grounds"));
 
         for (var step = 0; step <= 10; step++)
         {
@@ -82,11 +81,15 @@ public sealed class BackyardTests : IDisposable
         }
     }
 
-    private static (Vector3 Min, Vector3 Max) WorldBounds(SceneObject part)
+    /// <summary>The box round the lawn: the flat ground that faces up, leaving out what stands on it.</summary>
+    private static (Vector3 Min, Vector3 Max) LawnBounds(SceneObject part)
     {
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var vertex in part.Get<MeshRenderer>().Mesh.Build().Vertices)
         {
+            if (vertex.Normal.Y < 0.99f || MathF.Abs(vertex.Position.Y) > 0.06f)
+                continue;
+
             var world = part.Transform.ToWorld(vertex.Position);
             (min, max) = (Vector3.Min(min, world), Vector3.Max(max, world));
         }
