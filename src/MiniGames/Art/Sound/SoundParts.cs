@@ -207,37 +207,9 @@ public static class SoundParts
     /// are enough for an "aah", an "ooh" or a cluck.
     /// </summary>
     public static Tone[] Voice(float from, float to, float held, float formant1, float formant2, float vibrato = 0.4f,
-        float glide = 0, float gain = 1) =>
-    [
-        new()
-        {
-            Wave = Wave.Saw,
-            Frequency = from,
-            GlideTo = to,
-            GlideTime = glide,
-            Vibrato = vibrato,
-            VibratoRate = 6,
-            BandPass = formant1,
-            Resonance = 4,
-            Held = held,
-            Envelope = new(0.02f, 0.1f, 0.85f, 0.08f),
-            Gain = gain,
-        },
-        new()
-        {
-            Wave = Wave.Saw,
-            Frequency = from,
-            GlideTo = to,
-            GlideTime = glide,
-            Vibrato = vibrato,
-            VibratoRate = 6,
-            BandPass = formant2,
-            Resonance = 5,
-            Held = held,
-            Envelope = new(0.02f, 0.1f, 0.85f, 0.08f),
-            Gain = gain * 0.6f,
-        },
-        new()
+        float glide = 0, float gain = 1)
+    {
+        var source = new Tone
         {
             Frequency = from,
             GlideTo = to,
@@ -247,8 +219,14 @@ public static class SoundParts
             Held = held,
             Envelope = new(0.02f, 0.1f, 0.85f, 0.08f),
             Gain = gain * 0.25f,
-        },
-    ];
+        };
+        return
+        [
+            source with { Wave = Wave.Saw, BandPass = formant1, Resonance = 4, Gain = gain },
+            source with { Wave = Wave.Saw, BandPass = formant2, Resonance = 5, Gain = gain * 0.6f },
+            source,
+        ];
+    }
 
     /// <summary>An electronic beep of a square wave, softened a little.</summary>
     public static Tone Beep(float note, float held, float start = 0, float gain = 1, float glideTo = 0) => new()
