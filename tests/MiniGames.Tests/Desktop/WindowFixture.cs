@@ -29,6 +29,13 @@ public sealed class WindowFixture : IDisposable
         return new Restore(Host);
     }
 
+    /// <summary>Runs frames until the condition holds, as the X server may take a while to deliver an event.</summary>
+    public void FramesUntil(HeadlessHost game, Func<bool> condition, int most = 240)
+    {
+        for (var i = 0; i < most && !condition(); i++)
+            Host.RunFrame(game.Run, game.FrameTime);
+    }
+
     /// <summary>Runs frames of a stepped clock in the window.</summary>
     public void Frames(HeadlessHost game, int count)
     {

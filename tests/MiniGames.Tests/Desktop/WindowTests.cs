@@ -111,8 +111,9 @@ public sealed class WindowTests(WindowFixture window)
         Xdotool("mousemove", $"{MathF.Round(onDesktop.X)}", $"{MathF.Round(onDesktop.Y)}");
         window.Frames(game, 2);
         Xdotool("mousedown", "1");
-        window.Frames(game, 2);
+        window.FramesUntil(game, static () => Pointer.IsDown);
         Xdotool("mouseup", "1");
+        window.FramesUntil(game, static () => !Pointer.IsDown);
         window.Frames(game, 2);
 
         var press = Assert.Single(presses.Presses);
@@ -144,8 +145,9 @@ public sealed class WindowTests(WindowFixture window)
         Xdotool("mousemove", $"{MathF.Round(onDesktop.X)}", $"{MathF.Round(onDesktop.Y)}");
         window.Frames(game, 2);
         Xdotool("mousedown", "1");
-        window.Frames(game, 2);
+        window.FramesUntil(game, static () => Pointer.IsDown);
         Xdotool("mouseup", "1");
+        window.FramesUntil(game, static () => !Pointer.IsDown);
         window.Frames(game, 2);
 
         Assert.Equal(1, clicks);

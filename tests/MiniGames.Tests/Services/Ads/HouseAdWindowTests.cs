@@ -32,8 +32,9 @@ public sealed class HouseAdWindowTests(WindowFixture window)
         Xdotool("mousemove", $"{MathF.Round(onDesktop.X)}", $"{MathF.Round(onDesktop.Y)}");
         window.Frames(ads.Host, 2);
         Xdotool("mousedown", "1");
-        window.Frames(ads.Host, 2);
+        window.FramesUntil(ads.Host, static () => Pointer.IsDown);
         Xdotool("mouseup", "1");
+        window.FramesUntil(ads.Host, static () => !Pointer.IsDown);
         window.Frames(ads.Host, 2);
 
         Assert.Null(ads.Showing);
