@@ -4,7 +4,7 @@ namespace MiniGames.Art.Effects;
 /// The collection's effects, each a template of a particle system that plays as it wakes. A one-shot effect put down
 /// with <see cref="Play"/> cleans up after itself; a looping one (smoke, flames) stays until it is stopped.
 /// </summary>
-public static class Fx
+public static partial class Fx
 {
     [Cache] private static Color[]? _festive;
     [Cache] private static Gradient? _fire;

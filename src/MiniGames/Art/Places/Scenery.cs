@@ -6,7 +6,7 @@ namespace MiniGames.Art.Places;
 /// Settings that fill the window at every screen shape: ground, backdrop and a few props, each on a root that notes
 /// its camera in a <see cref="Framing"/>. Play happens about the origin, facing +z, inside the framing's play space.
 /// </summary>
-public static class Scenery
+public static partial class Scenery
 {
     /// <summary>
     /// A sunny back garden: a lawn with a round stone patio at the origin, a picket fence with flower beds, hedges
