@@ -46,7 +46,7 @@ internal static class HammerTapTemplate
             Hearts = hearts,
             HitFx = Fx.HitSparks,
             DustFx = Fx.DustPuff,
-            SmokeFx = Fx.Smoke,
+            SmokeFx = Fx.Puff,
             DustFxPos = dust.Transform,
             VfxParent = effects.Transform,
             Nails = data.Nails,
