@@ -35,7 +35,7 @@ internal sealed class ConnectPipesPlayer : IScriptedPlayer
             return;
         if (board != _board)
             (_board, _plan, _pipe, _along, _wait, _dragging) = (board, Plan(board), 0, 0, Reaction, false);
-        if (_plan is null || _pipe >= _plan.Length || board.IsCompleted)
+        if (_plan is null || board.IsCompleted || (_pipe >= _plan.Length && !_dragging && IsDrawn(board, _plan[^1])))
             return;
 
         var dt = session.Host.FrameTime;
@@ -44,6 +44,10 @@ internal sealed class ConnectPipesPlayer : IScriptedPlayer
             _wait -= dt;
             if (_wait > 0)
                 return;
+
+            // A pipe that did not take (a press that something else caught) is drawn again.
+            if (_pipe > 0 && !IsDrawn(board, _plan[_pipe - 1]))
+                _pipe--;
             session.Press(OnScreen(board, _plan[_pipe][0]));
             (_dragging, _along) = (true, 0);
             return;
@@ -65,6 +69,17 @@ internal sealed class ConnectPipesPlayer : IScriptedPlayer
         session.Release(point);
         (_dragging, _wait) = (false, Reaction);
         _pipe++;
+    }
+
+    private static bool IsDrawn(PipesBoard board, List<Cell> cells)
+    {
+        foreach (var path in board.CompletedPaths)
+        {
+            if (path.GridTiles.Count == cells.Count && path.GridTiles[0].Coordinate == cells[0] && path.GridTiles[^1].Coordinate == cells[^1])
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Pipes for the dots on the board, worked out from the dots alone.</summary>
