@@ -21,6 +21,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private QualityGovernor _governor;
     private double _lastFrame = -1;
+    private Vector2 _lastMouse = new(float.NaN);
     private bool _minimised;
     private int _frameRate = -1;
     private bool? _verticalSync;
@@ -238,13 +239,17 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void FeedInput(InputQueue input)
     {
-        var point = WindowToScreen(Raylib.GetMousePosition());
+        var mouse = Raylib.GetMousePosition();
+        var point = WindowToScreen(mouse);
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press(point);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release(point);
-        else
+        else if (mouse != _lastMouse)
             input.Move(point);
+
+        // A mouse that stays put says nothing, so a pointer moved by a script between frames is left where it is.
+        _lastMouse = mouse;
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)

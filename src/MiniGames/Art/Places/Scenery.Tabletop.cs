@@ -33,12 +33,12 @@ public static partial class Scenery
         }
 
         var props = new MeshMerge()
-            .Add(Mug(), new Vector3(half + 1.1f, 0, half + 0.9f), Color.White)
-            .Add(Plant(), new Vector3(-half - 1.0f, 0, half + 1.3f), Color.White)
-            .Add(Notebook(), new Vector3(-half - 0.6f, 0, -half - 1.4f), Color.White, euler: new Vector3(0, 12, 0))
-            .Add(Crayon(Palette.Red), new Vector3(half + 0.8f, 0.08f, -half - 1.0f), Color.White, euler: new Vector3(0, 70, 0))
-            .Add(Crayon(Palette.Blue), new Vector3(half + 1.2f, 0.08f, -half - 1.25f), Color.White, euler: new Vector3(0, 95, 0))
-            .Add(Crayon(Palette.Yellow), new Vector3(half + 0.5f, 0.08f, -half - 1.5f), Color.White, euler: new Vector3(0, 40, 0));
+            .Add(Mug(), new Vector3(half - 0.6f, 0, -half - 1.3f), Color.White)
+            .Add(Plant(), new Vector3(-half + 0.3f, 0, half + 1.0f), Color.White)
+            .Add(Notebook(), new Vector3(-half + 0.4f, 0, -half - 1.7f), Color.White, euler: new Vector3(0, 14, 0))
+            .Add(Crayon(Palette.Red), new Vector3(0.2f, 0.08f, -half - 1.0f), Color.White, euler: new Vector3(0, 70, 0))
+            .Add(Crayon(Palette.Blue), new Vector3(0.6f, 0.08f, -half - 1.3f), Color.White, euler: new Vector3(0, 95, 0))
+            .Add(Crayon(Palette.Yellow), new Vector3(half + 0.6f, 0.08f, half + 0.8f), Color.White, euler: new Vector3(0, 40, 0));
 
         return new SceneObject("Tabletop",
                 Solid("Planks", planks.ToMesh(), Vector3.Zero, casts: false),

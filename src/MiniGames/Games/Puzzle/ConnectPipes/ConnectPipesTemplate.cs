@@ -120,7 +120,10 @@ internal static class ConnectPipesTemplate
         completeRoot.Add(toastObject);
         var complete = completeRoot.Add(new LevelCompletePanel { ToastTxt = toast, Toasts = Praise });
 
-        var canvas = UIBuilding.Canvas("Pipes HUD", sortOrder: 12).With(gameplayRoot.Hidden(), completeRoot.Hidden());
-        return (canvas, gameplay, complete);
+        // The bar lies over the gameplay UI so that its button takes presses; the praise under it, so that the
+        // level-complete panel covers it when it comes.
+        var canvas = UIBuilding.Canvas("Pipes HUD", sortOrder: 12).With(gameplayRoot.Hidden());
+        var praise = UIBuilding.Canvas("Pipes praise", sortOrder: 5).With(completeRoot.Hidden());
+        return (new SceneObject("Pipes UI", canvas, praise), gameplay, complete);
     }
 }
