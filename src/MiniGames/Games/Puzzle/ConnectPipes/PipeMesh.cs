@@ -15,8 +15,25 @@ internal static class PipeMesh
     public static Mesh Of(ReadOnlySpan<Vector3> points, float radius, float reach, int sides = 12)
     {
         Vector3[] path = [.. points];
-        return new(new ShapeKey("pipe", [radius, reach, sides, .. path.Select(point => (object)point)]),
-            data => Build(data, path, radius, reach, sides));
+        return new(new Key(path, radius, reach, sides), data => Build(data, path, radius, reach, sides));
+    }
+
+    /// <summary>Equal pipes share their triangles: the same points, thickness and bends.</summary>
+    private sealed record Key(Vector3[] Points, float Radius, float Reach, int Sides)
+    {
+        public bool Equals(Key? other) =>
+            other is not null && Radius == other.Radius && Reach == other.Reach && Sides == other.Sides && Points.AsSpan().SequenceEqual(other.Points);
+
+        public override int GetHashCode()
+        {
+            var hash = new HashCode();
+            hash.Add(Radius);
+            hash.Add(Reach);
+            hash.Add(Sides);
+            foreach (var point in Points)
+                hash.Add(point);
+            return hash.ToHashCode();
+        }
     }
 
     private static void Build(MeshData data, Vector3[] path, float radius, float reach, int sides)

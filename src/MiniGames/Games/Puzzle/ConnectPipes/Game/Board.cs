@@ -101,8 +101,7 @@ public sealed class Board : Base.Board
 
         var closed = changed.Count > 1 && changed[^1].HasEnd;
         var closing = closed && !path.Closed;
-        path.GridTiles = changed;
-        path.Closed = closed;
+        path.Set(changed, closed);
         if (closing)
         {
             AudioManager.PlayClipIfCan(ClosePathClip, ClipVolume);
@@ -202,9 +201,7 @@ public sealed class Board : Base.Board
         var path = PathPrefab();
         Object.Add(path.Object);
         path.Size = Spacing + TileSize;
-        path.GridTiles = cells;
-        if (closed)
-            path.Closed = true;
+        path.Set(cells, closed);
         return path;
     }
 

@@ -43,6 +43,14 @@ public sealed class Path : Behaviour
         }
     }
 
+    /// <summary>Sets the cells and the closed flag together, and draws the pipe once.</summary>
+    public void Set(IReadOnlyList<GridTile> cells, bool closed)
+    {
+        _gridTiles = [.. cells];
+        _closed = closed;
+        UpdatePath();
+    }
+
     /// <summary>The palette index of the pipe: its first dot's.</summary>
     public int Color => GridTiles.Count > 0 ? GridTiles[0].Color : 0;
 
