@@ -69,7 +69,7 @@ public sealed class PipesPlayTests
     }
 
     [Fact]
-    public void Filling_the_board_wins_once_moves_the_saved_level_on_and_shows_a_word_of_praise()
+    public void Filling_the_board_wins_moves_the_saved_level_on_and_shows_a_word_of_praise_until_the_level_panel_comes()
     {
         using var scene = new PipesScene(Rows(), group: 0, level: 0);
 
@@ -86,6 +86,8 @@ public sealed class PipesPlayTests
         Assert.True(praise.Showing);
         Assert.True(praise.ToastTxt.Object.IsActiveInScene);
         Assert.NotEmpty(praise.ToastTxt.Value);
+        scene.Host.RunFor(1.5f);
+        Assert.False(praise.Showing);
     }
 
     [Fact]

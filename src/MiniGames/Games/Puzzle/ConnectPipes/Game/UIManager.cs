@@ -1,11 +1,14 @@
 namespace MiniGames.Games.Puzzle.ConnectPipes.Game;
 
-/// <summary>The puzzle's side of a win: a burst over the board, then its panel of praise.</summary>
+/// <summary>The puzzle's side of a win: a burst over the board, then a moment of praise before the level's own panel.</summary>
 public sealed class UIManager : Behaviour
 {
     private const float EffectDelay = 0.2f;
     private const float PanelDelay = 0.5f;
     private const float EffectDepth = 8;
+
+    // The praise makes way before the level framework's own panel comes, two seconds after the win.
+    private const float PraiseTime = 1.1f;
 
     private static UIManager? _instance;
 
@@ -39,7 +42,11 @@ public sealed class UIManager : Behaviour
         var centre = Camera.Main?.ScreenToWorld(new Vector3(Engine.Screen.Centre, EffectDepth)) ?? Vector3.Zero;
         Art.Effects.Fx.Play(WinEffect, centre);
         yield return Wait.Seconds(PanelDelay);
-        if (!LevelCompletePanel.Showing)
-            LevelCompletePanel.Show(true);
+        if (LevelCompletePanel.Showing)
+            yield break;
+        LevelCompletePanel.Show(true);
+        yield return Wait.Seconds(PraiseTime);
+        if (LevelCompletePanel.Showing)
+            LevelCompletePanel.Hide(true);
     }
 }
