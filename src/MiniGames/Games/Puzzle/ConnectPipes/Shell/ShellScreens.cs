@@ -16,7 +16,7 @@ internal static class ShellScreens
 
         var levelsContent = UIBuilding.Element("Levels", new GridLayout { CellSize = new(180), Spacing = new(24), Columns = 5 })
             .Pinned(Anchor.Centre, new(1000, 1000), new(0, -80));
-        var levels = UIBuilding.Element("Levels panel", new Image { Color = Palette.Ink.Faded(0.9f) }).Filling().With(levelsContent);
+        var levels = UIBuilding.Element("Levels panel", new Image { Color = Palette.Ink.Lighter(0.15f) }).Filling().With(levelsContent);
         var levelsPanel = levels.Add(new LevelsPanel { LevelTileUIPrefab = LevelTile, Content = levelsContent });
 
         var packsContent = UIBuilding.Element("Packs", new ColumnLayout { Spacing = 30 }).Pinned(Anchor.Centre, new(800, 1200));
@@ -37,11 +37,11 @@ internal static class ShellScreens
 
     private static CategoryTileUI PackTile()
     {
-        var name = WidgetLook.Label("", 70);
-        var progress = WidgetLook.Label("", 56);
+        var name = WidgetLook.Label("", 70, TextAlign.Left);
+        var progress = WidgetLook.Label("", 56, TextAlign.Right);
         var tile = PillButton.Make(PillColor.Blue, "", null, 760, 170);
-        tile.With(UIBuilding.Element("Name", name).Pinned(Anchor.Left, new(460, 120), new(260, 0)),
-            UIBuilding.Element("Progress", progress).Pinned(Anchor.Right, new(220, 120), new(-140, 0)));
+        tile.With(UIBuilding.Element("Name", name).Pinned(Anchor.Left, new(440, 120), new(60, 0)),
+            UIBuilding.Element("Progress", progress).Pinned(Anchor.Right, new(200, 120), new(-60, 0)));
         return tile.Add(new CategoryTileUI { NameTxt = name, ProgressTxt = progress, Button = tile.Get<Button>() });
     }
 
