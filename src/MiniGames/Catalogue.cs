@@ -12,5 +12,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Definition,
     ];
 }

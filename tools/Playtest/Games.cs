@@ -14,6 +14,7 @@ internal static class Games
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
+        MiniGames.Core.LevelName.Baseball => new Players.BattingPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
