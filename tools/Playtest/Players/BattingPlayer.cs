@@ -15,6 +15,9 @@ internal sealed class BattingPlayer : IScriptedPlayer
     // How far off a person's timing may be, either way.
     private const float Unsteadiness = 0.03f;
 
+    // How long a tap takes to start the swing.
+    private const float Finger = 0.03f;
+
     private readonly Random _hand = new(11);
     private BallProjectile? _seen;
     private float _seenFor;
@@ -45,8 +48,9 @@ internal sealed class BattingPlayer : IScriptedPlayer
         if (toLose || ball.Explosive || _swung || _seenFor < Reaction || speed <= 0)
             return;
 
-        var arrival = (z - bat.Zone.Transform.Position.Z) / speed;
-        if (arrival > bat.PerfectAfter + _error)
+        // The swing meets the ball as it comes within the bat's reach, a frame or two after the finger lands.
+        var arrival = (z - bat.Zone.Transform.Position.Z - bat.Zone.Radius) / speed;
+        if (arrival > bat.PerfectAfter + Finger + _error)
             return;
 
         session.Tap(PlaySession.OnScreen(ball.Transform.Position));

@@ -52,8 +52,8 @@ public static partial class Scenery
     // Where the camera of every batting ground stands: behind and a little above the batter, looking down the field.
     private static Framing BattingFraming(Color sky) => new()
     {
-        At = new(0.55f, 2.0f, -3.7f),
-        LookAt = new(-0.05f, 1.05f, 6),
+        At = new(-0.3f, 2.45f, -5.3f),
+        LookAt = new(-0.22f, 0.95f, 6),
         FieldOfView = 46,
         SunDirection = Vector3.Normalize(new(0.4f, -1, 0.55f)),
         PlayMin = new(-1.4f, 0, -0.4f),

@@ -35,10 +35,10 @@ public static partial class Scenery
             .Add(Shape.Cylinder(0.06f, 1.05f, 10), new(5.1f, 0.52f, Net), Palette.Metal)
             .Add(UmpireChair(), new(-6.2f, 0, Net), Color.White, euler: new(0, 90, 0));
         var backdrop = new MeshMerge()
-            .Add(Shape.RoundedBox(new(22, 2.4f, 0.2f), 0.05f, 1), new(0, 1.2f, 2 * Net + 6), Color.Hex(0x2E5A44))
-            .Add(Shape.RoundedBox(new(0.2f, 2.4f, 30), 0.05f, 1), new(-10, 1.2f, Net), Color.Hex(0x2E5A44))
-            .Add(Shape.RoundedBox(new(0.2f, 2.4f, 30), 0.05f, 1), new(10, 1.2f, Net), Color.Hex(0x2E5A44))
-            .Add(Grandstand(24, 7, Color.Hex(0x6E4BC8)), new(0, 0, 2 * Net + 6.8f), Color.White)
+            .Add(Shape.RoundedBox(new(20, 2.4f, 0.2f), 0.05f, 1), new(0, 1.2f, 2 * Net + 9), Color.Hex(0x2E5A44))
+            .Add(Shape.RoundedBox(new(0.2f, 2.4f, 36), 0.05f, 1), new(-10, 1.2f, Net + 3), Color.Hex(0x2E5A44))
+            .Add(Shape.RoundedBox(new(0.2f, 2.4f, 36), 0.05f, 1), new(10, 1.2f, Net + 3), Color.Hex(0x2E5A44))
+            .Add(Grandstand(30, 4, Color.Hex(0x6E4BC8)), new(0, 0, 2 * Net + 10), Color.White)
             .Add(Grandstand(28, 6, Color.Hex(0x3FA56A)), new(-11.5f, 0, Net + 4), Color.White, euler: new(0, -90, 0))
             .Add(Grandstand(28, 6, Color.Hex(0x3FA56A)), new(11.5f, 0, Net + 4), Color.White, euler: new(0, 90, 0));
         return new SceneObject("Tennis court",

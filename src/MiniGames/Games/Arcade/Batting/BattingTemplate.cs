@@ -228,7 +228,7 @@ internal static class BattingTemplate
                     .Add(Shape.TorusArc(0.2f, 0.012f, 180, 12, 4), new(0, 0.12f, 0.2f), Palette.Metal, euler: new(0, 0, 180));
                 break;
             case Sport.Tennis:
-                parts.Add(Shape.Torus(0.25f, 0.035f, 20, 6), new(0, 0.3f, 0), Palette.Snow, scale: new(1, 1, 1.05f));
+                parts.Add(Shape.Torus(0.26f, 0.04f, 20, 6), new(0, 0.24f, 0), Palette.Red, scale: new(1, 1.3f, 1.05f));
                 break;
             default:
                 parts.Add(Shape.Sphere(0.28f, 8), new(0, 0.26f, -0.02f), Palette.Blue.Darker(0.2f), scale: new(1, 0.85f, 1))
