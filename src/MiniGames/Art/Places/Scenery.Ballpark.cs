@@ -125,8 +125,8 @@ public static partial class Scenery
                     continue;
                 var x = -width / 2 + 0.6f + i * 1.1f + (seed % 3) * 0.12f;
                 var shirt = shirts[seed % shirts.Length];
-                stand.Add(Shape.Sphere(0.32f, 4), new(x, y + 0.45f, z), shirt, scale: new(1, 1.2f, 0.8f))
-                    .Add(Shape.Sphere(0.2f, 4), new(x, y + 0.95f, z), skins[seed % skins.Length]);
+                stand.Add(Shape.Sphere(0.32f, 3), new(x, y + 0.45f, z), shirt, scale: new(1, 1.2f, 0.8f))
+                    .Add(Shape.Sphere(0.2f, 3), new(x, y + 0.95f, z), skins[seed % skins.Length]);
             }
         }
 
