@@ -38,6 +38,9 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>What drawing the last frame took.</summary>
     public FrameStats LastFrame { get; private set; }
 
+    /// <summary>Whether the window's mouse drives the run; off, the run's input is left to whoever scripts it.</summary>
+    public bool FollowsMouse { get; set; } = true;
+
     /// <summary>Whether the quality follows the frame time; off, it stays at <see cref="Quality"/>.</summary>
     public bool AdaptsQuality { get; set; } = true;
 
@@ -117,7 +120,8 @@ public sealed unsafe class DesktopHost : IDisposable
 
         FollowApplication();
         FollowWindow();
-        FeedInput(run.Input);
+        if (FollowsMouse)
+            FeedInput(run.Input);
         run.Step(elapsed);
 
         Raylib.BeginDrawing();

@@ -12,6 +12,11 @@ internal interface IScriptedPlayer
     /// <summary>Whether the game has no win: playing it is the end in itself.</summary>
     bool HasNoWin => false;
 
+    /// <summary>Puts the game's own saved place at a level from 1, for a game that keeps one beside its bundle's.</summary>
+    void Enter(MiniGames.Engine.Storage.SettingsStore saved, int level)
+    {
+    }
+
     /// <summary>Acts for one frame of play; <paramref name="toLose"/> asks it to play badly on purpose.</summary>
     void Act(PlaySession session, bool toLose);
 }

@@ -110,6 +110,7 @@ internal sealed class Shots : IDisposable
     private static DesktopHost Configure(DesktopHost host)
     {
         host.AdaptsQuality = false;
+        host.FollowsMouse = false;
         return host;
     }
 }

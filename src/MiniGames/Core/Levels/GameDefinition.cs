@@ -9,13 +9,18 @@ public sealed record GameDefinition(LevelName Tag, IReadOnlyList<Func<SceneObjec
     /// <summary>The name its bundle is shown and saved under: its tag with blanks.</summary>
     public string BundleName { get; init; } = Tag.ToString().Replace('_', ' ');
 
+    /// <summary>Further templates that its levels load themselves, by paths under <see cref="Folder"/>.</summary>
+    public IReadOnlyList<(string Path, Func<SceneObject> Make)> Content { get; init; } = [];
+
     /// <summary>The resource name of a level's template.</summary>
     public string LevelName(int index) => $"Level_{index + 1:00}";
 
-    /// <summary>Puts every level's template under its resource path.</summary>
+    /// <summary>Puts every level's template, and the further templates, under their resource paths.</summary>
     public void Register()
     {
         for (var i = 0; i < Levels.Count; i++)
             Resources.Register(Folder + "/" + LevelName(i), Levels[i]);
+        foreach (var (path, make) in Content)
+            Resources.Register(Folder + "/" + path, make);
     }
 }
