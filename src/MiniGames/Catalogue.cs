@@ -11,5 +11,6 @@ public static class Catalogue
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
         global::MiniGames.Games.Puzzle.DragItAll.DragItAllGame.Definition,
+        global::MiniGames.Games.Puzzle.BrainRotMerge.BrainRotMergeGame.Definition,
     ];
 }

@@ -13,6 +13,7 @@ internal static class Games
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
         MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
+        MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
