@@ -120,9 +120,14 @@ internal static class BrainRotMergeTemplate
             .Add(Shape.RoundedBox(new(JarHalfWidth * 2 + Wall * 2, height + 0.6f, 0.1f), 0.3f, 2), new(0, (WallTop + Floor) / 2, 1.2f), Color.Hex(0xE9F7FF))
             .Add(Shape.RoundedBox(new(JarHalfWidth * 2 + Wall * 2 + 0.4f, 0.7f, 2.6f), 0.25f, 3), new(0, Floor - 0.35f, 0), Palette.Pink.Darker(0.1f))
             .Add(Shape.RoundedBox(new(JarHalfWidth * 2 + Wall * 2 + 0.6f, 0.16f, 2.8f), 0.08f, 2), new(0, Floor - 0.72f, 0), Palette.Snow);
+        var dashes = new MeshMerge();
         for (var x = -JarHalfWidth + 0.25f; x < JarHalfWidth; x += 0.6f)
-            glass.Add(Shape.RoundedBox(new(0.34f, 0.1f, 0.05f), 0.04f, 1), new(x, Redline, -1.1f), Palette.Red);
-        return new SceneObject("Glass").With(new MeshRenderer { Mesh = glass.ToMesh(), Material = new Material { Gloss = 0.5f } });
+            dashes.Add(Shape.RoundedBox(new(0.34f, 0.1f, 0.05f), 0.04f, 1), new(x, Redline, -1.1f), Palette.Red);
+
+        // The red line is painted on the front of the glass and throws no shadow that could pass for a second line.
+        return new SceneObject("Glass",
+                new SceneObject("Red line paint").With(new MeshRenderer { Mesh = dashes.ToMesh(), Material = new Material { Unlit = true }, CastsShadow = false }))
+            .With(new MeshRenderer { Mesh = glass.ToMesh(), Material = new Material { Gloss = 0.5f } });
     }
 
     private static SceneObject Walls()

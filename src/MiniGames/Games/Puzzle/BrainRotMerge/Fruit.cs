@@ -1,10 +1,10 @@
 namespace MiniGames.Games.Puzzle.BrainRotMerge;
 
 /// <summary>
-/// One piece in the jar. Touching another piece of its own kind, it asks to merge with it; held inside the red line
-/// at the top for more than a second, it ends the game.
+/// One piece in the jar. Coming into touch with another piece of its own kind, it asks to merge with it; held inside
+/// the red line at the top for more than a second, it ends the game.
 /// </summary>
-public sealed class Fruit : Behaviour, ICollisionEnter2D, ICollisionStay2D, ITriggerEnter2D, ITriggerExit2D
+public sealed class Fruit : Behaviour, ICollisionEnter2D, ITriggerEnter2D, ITriggerExit2D
 {
     /// <summary>The tag of every piece.</summary>
     public const string Tag = "Fruit";
@@ -66,9 +66,6 @@ public sealed class Fruit : Behaviour, ICollisionEnter2D, ICollisionStay2D, ITri
 
     /// <inheritdoc/>
     public void OnCollisionEnter2D(Collision2D collision) => Touch(collision.OtherObject);
-
-    /// <inheritdoc/>
-    public void OnCollisionStay2D(Collision2D collision) => Touch(collision.OtherObject);
 
     /// <inheritdoc/>
     public void OnTriggerEnter2D(Collider2D other)
