@@ -153,7 +153,7 @@ internal static class BrainRotMergeTemplate
     {
         var wall = new MeshMerge().Add(Shape.RoundedBox(new(60, 40, 0.2f), 0.05f, 1), new(0, 0, 6), Color.Hex(0xC9F0E4));
         for (var x = -29f; x <= 29f; x += 2f)
-            wall.Add(Shape.RoundedBox(new(0.9f, 40, 0.05f), 0.02f, 1), new(x, 0, 5.88f), Color.Hex(0xDDF7EE));
+            wall.Add(Shape.Extrude([new(-0.45f, -20), new(0.45f, -20), new(0.45f, 20), new(-0.45f, 20)], 0.05f, 0.01f, 1), new(x, 0, 5.88f), Color.Hex(0xDDF7EE));
         var props = new MeshMerge()
             .Add(Shape.RoundedBox(new(60, 4, 4), 0.2f, 2), new(0, Floor - 2.8f, 1.5f), Palette.Pink.Lighter(0.2f))
             .Add(Shape.RoundedBox(new(60, 0.4f, 4.4f), 0.15f, 2), new(0, Floor - 0.9f, 1.5f), Palette.Wood.Lighter(0.1f));
@@ -164,9 +164,9 @@ internal static class BrainRotMergeTemplate
             for (var i = 0; i < 3; i++)
             {
                 var at = new Vector3(x - 1.1f + i * 1.1f, y + 0.62f, 4.6f);
-                props.Add(Shape.RoundedCylinder(0.4f, 1, 0.12f, 14, 2), at, Color.Hex(0xE9F7FF))
-                    .Add(Shape.Sphere(0.26f, 8), at + new Vector3(0, -0.1f, -0.05f), candy[(i + (int)y + 7) % candy.Length])
-                    .Add(Shape.RoundedCylinder(0.42f, 0.16f, 0.05f, 14, 1), at + new Vector3(0, 0.55f, 0), candy[(i + 2) % candy.Length]);
+                props.Add(Shape.RoundedCylinder(0.4f, 1, 0.12f, 12, 1), at, Color.Hex(0xE9F7FF))
+                    .Add(Shape.Sphere(0.26f, 6), at + new Vector3(0, -0.1f, -0.05f), candy[(i + (int)y + 7) % candy.Length])
+                    .Add(Shape.RoundedCylinder(0.42f, 0.16f, 0.05f, 12, 1), at + new Vector3(0, 0.55f, 0), candy[(i + 2) % candy.Length]);
             }
         }
 

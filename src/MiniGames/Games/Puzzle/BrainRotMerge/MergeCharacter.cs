@@ -31,10 +31,10 @@ internal static class MergeCharacter
         var r = kind.Radius;
         var front = -r * Depth;
         var look = new MeshMerge()
-            .Add(Shape.Sphere(r, 12), Vector3.Zero, kind.Body, scale: new(1, 1, Depth))
-            .Add(Shape.Sphere(r * 0.5f, 6), new(-r * 0.3f, r * 0.35f, front * 0.6f), kind.Body.Lighter(0.25f), scale: new(1, 0.7f, 0.5f));
-        var eye = Shape.Sphere(r * 0.2f, 6);
-        var pupil = Shape.Sphere(r * 0.1f, 5);
+            .Add(Shape.Sphere(r, 9), Vector3.Zero, kind.Body, scale: new(1, 1, Depth))
+            .Add(Shape.Sphere(r * 0.5f, 4), new(-r * 0.3f, r * 0.35f, front * 0.6f), kind.Body.Lighter(0.25f), scale: new(1, 0.7f, 0.5f));
+        var eye = Shape.Sphere(r * 0.2f, 5);
+        var pupil = Shape.Sphere(r * 0.1f, 3);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var at = new Vector3(side * r * 0.32f, r * 0.15f, front * 0.9f);
@@ -50,7 +50,7 @@ internal static class MergeCharacter
 
         if (kind.Hat == MergeHat.Shades)
             look.Add(Shape.RoundedBox(new(r * 0.3f, r * 0.06f, r * 0.06f), r * 0.02f, 1), new(0, r * 0.2f, front * 0.95f), Palette.Ink);
-        look.Add(Shape.TorusArc(r * 0.22f, r * 0.05f, 180, 10, 4), new(0, -r * 0.25f, front * 0.88f), Palette.Ink, new(90, 0, 180));
+        look.Add(Shape.TorusArc(r * 0.22f, r * 0.05f, 180, 8, 3), new(0, -r * 0.25f, front * 0.88f), Palette.Ink, new(90, 0, 180));
         return Hat(look, kind, r, front).ToMesh();
     }
 
