@@ -10,6 +10,7 @@ namespace MiniGames.Desktop;
 /// </summary>
 public sealed unsafe class DesktopHost : IDisposable
 {
+    private Vector2 _lastMouse = new(float.NaN);
     private const string Title = "Mini Games";
     private const int NaturalWidth = 540;
     private const int NaturalHeight = 960;
@@ -37,9 +38,6 @@ public sealed unsafe class DesktopHost : IDisposable
 
     /// <summary>What drawing the last frame took.</summary>
     public FrameStats LastFrame { get; private set; }
-
-    /// <summary>Whether the window's mouse drives the run; off, the run's input is left to whoever scripts it.</summary>
-    public bool FollowsMouse { get; set; } = true;
 
     /// <summary>Whether the quality follows the frame time; off, it stays at <see cref="Quality"/>.</summary>
     public bool AdaptsQuality { get; set; } = true;
@@ -120,8 +118,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
         FollowApplication();
         FollowWindow();
-        if (FollowsMouse)
-            FeedInput(run.Input);
+        FeedInput(run.Input);
         run.Step(elapsed);
 
         Raylib.BeginDrawing();
@@ -242,13 +239,16 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void FeedInput(InputQueue input)
     {
+        // The mouse speaks only when something happens to it, so that a pointer moved by other means (a scripted
+        // player on the window) is not pulled back to where the mouse rests.
         var point = WindowToScreen(Raylib.GetMousePosition());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press(point);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release(point);
-        else
+        else if (point != _lastMouse)
             input.Move(point);
+        _lastMouse = point;
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)

@@ -110,7 +110,6 @@ internal sealed class Shots : IDisposable
     private static DesktopHost Configure(DesktopHost host)
     {
         host.AdaptsQuality = false;
-        host.FollowsMouse = false;
         return host;
     }
 }

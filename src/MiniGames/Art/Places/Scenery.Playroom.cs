@@ -25,20 +25,20 @@ public static partial class Scenery
         for (var x = -11.4f; x <= 11.5f; x += 0.8f)
             wall.Add(Shape.RoundedBox(new(0.26f, 16, 0.05f), 0.02f, 1), new(x, 0, 1.98f), Color.Hex(0xFFEDE0));
         wall.Add(Shape.RoundedBox(new(24, 0.5f, 0.3f), 0.06f, 2), new(0, -5.3f, 1.8f), Palette.Snow.Darker(0.06f))
-            .Add(Bunting(), new(0, 4.3f, 1.6f), Color.White);
+            .Add(PlayroomBunting(), new(0, 4.3f, 1.6f), Color.White);
 
         var room = new MeshMerge()
-            .Add(Pegboard(), new(0, -1.95f, 1.6f), Color.White)
-            .Add(Bench(), new(0, -4.05f, 0.4f), Color.White)
-            .Add(Shelf(), new(-2.9f, 0.9f, 1.5f), Color.White)
-            .Add(Shelf(), new(2.9f, -0.4f, 1.5f), Color.White, scale: new(-1, 1, 1));
+            .Add(PlayroomPegboard(), new(0, -1.95f, 1.6f), Color.White)
+            .Add(PlayroomBench(), new(0, -4.05f, 0.4f), Color.White)
+            .Add(PlayroomShelf(), new(-2.9f, 0.9f, 1.5f), Color.White)
+            .Add(PlayroomShelf(), new(2.9f, -0.4f, 1.5f), Color.White, scale: new(-1, 1, 1));
         return new SceneObject("Playroom",
                 Solid("Wall", wall.ToMesh(), Vector3.Zero, casts: false),
                 Solid("Room", room.ToMesh(), Vector3.Zero))
             .With(framing);
     }
 
-    private static Mesh Pegboard()
+    private static Mesh PlayroomPegboard()
     {
         var board = Color.Hex(0xE9C38E);
         var pegs = new MeshMerge()
@@ -54,7 +54,7 @@ public static partial class Scenery
         return pegs.ToMesh();
     }
 
-    private static Mesh Bench()
+    private static Mesh PlayroomBench()
     {
         var top = Palette.Wood;
         return new MeshMerge()
@@ -65,7 +65,7 @@ public static partial class Scenery
     }
 
     /// <summary>A shelf on brackets with a stack of toy blocks and a ball on it.</summary>
-    private static Mesh Shelf()
+    private static Mesh PlayroomShelf()
     {
         var block = Shape.RoundedBox(new(0.42f, 0.42f, 0.42f), 0.06f, 2);
         return new MeshMerge()
@@ -80,7 +80,7 @@ public static partial class Scenery
             .ToMesh();
     }
 
-    private static Mesh Bunting()
+    private static Mesh PlayroomBunting()
     {
         var flags = new MeshMerge();
         var flag = Shape.Extrude([new(-0.22f, 0), new(0.22f, 0), new(0, -0.45f)], 0.04f, 0.015f, 1);
