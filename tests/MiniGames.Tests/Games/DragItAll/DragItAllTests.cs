@@ -107,6 +107,21 @@ public sealed class DragItAllTests
     }
 
     [Fact]
+    public void A_rewarded_skip_moves_the_saved_model_on_and_past_the_last_back_to_the_first()
+    {
+        using var play = new DragItAllPlay(Models - 1);
+        var before = play.Manager;
+
+        play.Manager.LVL.SkipLevel();
+        play.WatchAd();
+        play.Host.RunUntil(() => GameManager.Instance is { LVL.IsInitialized: true } manager && manager != before, limit: 10);
+        play.Host.Step(3);
+
+        Assert.Equal(0, play.Loader.LevelIndex);
+        Assert.Equal(DragModels.All[0].Name, GameManager.Level!.Object.FindBelow<MiniGames.Games.Puzzle.DragItAll.DragItAll>()!.Object.Name);
+    }
+
+    [Fact]
     public void A_flung_piece_let_go_off_the_screen_and_a_storm_of_taps_break_nothing()
     {
         using var play = new DragItAllPlay(Car);
