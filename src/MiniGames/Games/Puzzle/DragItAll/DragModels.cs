@@ -20,6 +20,9 @@ internal static class DragModels
 
     private static Mesh Box(Vector3 size, Color color, float radius = 0.08f) => Shape.RoundedBox(size, radius, 3).Tinted(color);
 
+    /// <summary>A shape moved so that the middle of its box is its origin, where a finger takes it and the tray lays it.</summary>
+    private static Mesh Centred(Mesh mesh, Vector2 middle) => new MeshMerge().Add(mesh, new(-middle.X, -middle.Y, 0), Color.White).ToMesh();
+
     private static Mesh Ball(float radius, Color color, Vector3? scale = null) =>
         new MeshMerge().Add(Shape.Sphere(radius, 12), Vector3.Zero, color, scale: scale).ToMesh();
 
@@ -153,10 +156,10 @@ internal static class DragModels
     private static DragModel Rocket()
     {
         var body = Shape.Lathe([new(0, -0.85f), new(0.38f, -0.8f), new(0.44f, 0), new(0.38f, 0.7f), new(0, 0.72f)], 24).Tinted(Palette.Snow);
-        var nose = Shape.Lathe([new(0, 0), new(0.39f, 0), new(0.3f, 0.25f), new(0, 0.55f)], 24).Tinted(Palette.Red);
+        var nose = Centred(Shape.Lathe([new(0, 0), new(0.39f, 0), new(0.3f, 0.25f), new(0, 0.55f)], 24).Tinted(Palette.Red), new(0, 0.275f));
         Vector2[] fin = [new(0, 0.35f), new(0.5f, -0.25f), new(0.5f, -0.45f), new(0, -0.2f)];
-        var leftFin = Shape.Extrude([.. fin.Select(point => point with { X = -point.X })], 0.14f, 0.04f, 2).Tinted(Palette.Red);
-        var rightFin = Shape.Extrude(fin, 0.14f, 0.04f, 2).Tinted(Palette.Red);
+        var leftFin = Centred(Shape.Extrude([.. fin.Select(point => point with { X = -point.X })], 0.14f, 0.04f, 2).Tinted(Palette.Red), new(-0.25f, -0.05f));
+        var rightFin = Centred(Shape.Extrude(fin, 0.14f, 0.04f, 2).Tinted(Palette.Red), new(0.25f, -0.05f));
         var nozzle = new MeshMerge()
             .Add(Shape.Lathe([new(0, 0.12f), new(0.24f, 0.12f), new(0.3f, -0.12f), new(0, -0.12f)], 18), Vector3.Zero, Palette.Stone)
             .ToMesh();
@@ -164,10 +167,10 @@ internal static class DragModels
         return new("Rocket", "Build the rocket and send it up!",
         [
             new("Body", body, new(0, -0.1f, 0), new(0.88f, 1.57f)),
-            new("Nose", nose, new(0, 0.62f, 0), new(0.78f, 0.55f)),
+            new("Nose", nose, new(0, 0.895f, 0), new(0.78f, 0.55f)),
             new("Window", Porthole(0.2f, Palette.Metal), new(0, 0.15f, -0.42f), new(0.46f, 0.46f)),
-            new("Left fin", leftFin, new(-0.4f, -0.65f, 0), new(0.5f, 0.8f)),
-            new("Right fin", rightFin, new(0.4f, -0.65f, 0), new(0.5f, 0.8f)),
+            new("Left fin", leftFin, new(-0.65f, -0.7f, 0), new(0.5f, 0.8f)),
+            new("Right fin", rightFin, new(0.65f, -0.7f, 0), new(0.5f, 0.8f)),
             new("Nozzle", nozzle, new(0, -1.05f, 0), new(0.6f, 0.24f)),
             new("Stripe", stripe, new(0, -0.45f, 0), new(0.96f, 0.14f)),
         ], DragFinish.Launch, new Vector3(0, -1.25f, 0));
@@ -183,15 +186,15 @@ internal static class DragModels
             .Add(Shape.RoundedBox(new(0.8f, 0.5f, 0.6f), 0.08f, 2), Vector3.Zero, Palette.Snow)
             .Add(Shape.RoundedBox(new(0.9f, 0.08f, 0.66f), 0.03f, 1), new(0, 0.27f, 0), Palette.Red)
             .ToMesh();
-        var sail = Shape.Extrude([new(0, -0.6f), new(0.85f, -0.6f), new(0, 0.7f)], 0.06f, 0.02f, 1).Tinted(Palette.Yellow);
-        var flag = Shape.Extrude([new(0, -0.12f), new(0.35f, 0), new(0, 0.12f)], 0.04f, 0.015f, 1).Tinted(Palette.Red);
+        var sail = Centred(Shape.Extrude([new(0, -0.6f), new(0.85f, -0.6f), new(0, 0.7f)], 0.06f, 0.02f, 1).Tinted(Palette.Yellow), new(0.425f, 0.05f));
+        var flag = Centred(Shape.Extrude([new(0, -0.12f), new(0.35f, 0), new(0, 0.12f)], 0.04f, 0.015f, 1).Tinted(Palette.Red), new(0.175f, 0));
         return new("Sailing boat", "Rig the boat: either porthole fits either side!",
         [
             new("Hull", hull, new(0, -0.8f, 0), new(2.45f, 0.6f)),
             new("Cabin", cabin, new(-0.55f, -0.27f, 0.05f), new(0.9f, 0.58f)),
             new("Mast", Shape.Capsule(0.05f, 1.9f, 2, 8).Tinted(Palette.Wood), new(0.1f, 0.45f, 0.1f), new(0.14f, 1.9f)),
-            new("Sail", sail, new(0.2f, 0.45f, 0), new(0.85f, 1.3f)),
-            new("Flag", flag, new(0.1f, 1.38f, 0.05f), new(0.35f, 0.24f)),
+            new("Sail", sail, new(0.625f, 0.5f, 0), new(0.85f, 1.3f)),
+            new("Flag", flag, new(0.275f, 1.38f, 0.05f), new(0.35f, 0.24f)),
             new("Porthole", Porthole(0.12f, Palette.Metal), new(-0.55f, -0.78f, -0.42f), new(0.32f, 0.32f), Group: 1),
             new("Porthole", Porthole(0.12f, Palette.Metal), new(0.45f, -0.78f, -0.42f), new(0.32f, 0.32f), Group: 1),
         ], DragFinish.Sway);
@@ -279,7 +282,7 @@ internal static class DragModels
         var roof = Box(new(1.0f, 0.14f, 1.0f), Palette.Glass, 0.05f);
         var chimney = Shape.Lathe([new(0, -0.25f), new(0.12f, -0.25f), new(0.12f, 0.05f), new(0.22f, 0.25f), new(0, 0.25f)], 16).Tinted(Palette.Glass);
         var dome = new MeshMerge().Add(Shape.Sphere(0.17f, 8), Vector3.Zero, Palette.Yellow, scale: new(1, 0.8f, 1)).ToMesh();
-        var catcher = Shape.Extrude([new(0, 0.2f), new(0.3f, -0.2f), new(0, -0.2f)], 0.7f, 0.04f, 1).Tinted(Palette.Red.Darker(0.2f));
+        var catcher = Centred(Shape.Extrude([new(0, 0.2f), new(0.3f, -0.2f), new(0, -0.2f)], 0.7f, 0.04f, 1).Tinted(Palette.Red.Darker(0.2f)), new(0.15f, 0));
         var window = new MeshMerge()
             .Add(Shape.RoundedBox(new(0.44f, 0.38f, 0.08f), 0.06f, 2), Vector3.Zero, Palette.Snow)
             .Add(Shape.RoundedBox(new(0.34f, 0.28f, 0.1f), 0.05f, 2), Vector3.Zero, Palette.Sky)
@@ -293,7 +296,7 @@ internal static class DragModels
             new("Dome", dome, new(0.3f, 0.12f, 0), new(0.34f, 0.28f), Group: 1),
             new("Dome", dome, new(-0.1f, 0.12f, 0), new(0.34f, 0.28f), Group: 1),
             new("Window", window, new(-0.75f, 0.0f, -0.45f), new(0.44f, 0.38f)),
-            new("Cowcatcher", catcher, new(1.05f, -0.8f, 0), new(0.3f, 0.4f)),
+            new("Cowcatcher", catcher, new(1.2f, -0.8f, 0), new(0.3f, 0.4f)),
             new("Wheel", Wheel(0.27f, Palette.Red), new(-0.75f, -0.78f, -0.35f), new(0.54f, 0.54f), Group: 2),
             new("Wheel", Wheel(0.27f, Palette.Red), new(0.05f, -0.78f, -0.35f), new(0.54f, 0.54f), Group: 2),
             new("Wheel", Wheel(0.27f, Palette.Red), new(0.68f, -0.78f, -0.35f), new(0.54f, 0.54f), Group: 2),
