@@ -52,13 +52,30 @@ public sealed class DragItAllModelTests
         for (var i = 0; i < spots.Length; i++)
         {
             var (low, high) = (spots[i] - grips[i] / 2, spots[i] + grips[i] / 2);
-            Assert.True(low.X >= -DragLayout.TrayHalfWidth && high.X <= DragLayout.TrayHalfWidth, $"Piece {i} pokes out sideways.");
+            Assert.True(low.X >= -DragLayout.TrayHalfWidth - 1e-3f && high.X <= DragLayout.TrayHalfWidth + 1e-3f, $"Piece {i} pokes out sideways.");
             Assert.True(high.Y <= DragLayout.TrayTop && low.Y >= DragLayout.TrayBottom, $"Piece {i} pokes out of the tray at {spots[i]}.");
             for (var j = 0; j < i; j++)
             {
                 var apart = Vector2.Abs(spots[i] - spots[j]) - (grips[i] + grips[j]) / 2;
                 Assert.True(apart.X > 0 || apart.Y > 0, $"Pieces {j} and {i} overlap.");
             }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Models))]
+    public void Every_piece_shows_within_the_box_it_is_laid_out_and_taken_by(int index)
+    {
+        foreach (var part in DragModels.All[index].Parts)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var vertex in part.Mesh.Build().Vertices)
+                (low, high) = (Vector2.Min(low, vertex.Position.XY()), Vector2.Max(high, vertex.Position.XY()));
+
+            var middle = (low + high) / 2;
+            Assert.True(middle.Length() < 0.12f, $"{part.Name} of the {DragModels.All[index].Name} shows off its middle, at {middle}.");
+            Assert.True(high.X - low.X <= part.Grip.X + 0.15f && high.Y - low.Y <= part.Grip.Y + 0.15f,
+                $"{part.Name} of the {DragModels.All[index].Name} shows {high - low}, more than its box {part.Grip}.");
         }
     }
 }

@@ -207,10 +207,10 @@ internal static class DragModels
             .Add(Shape.RoundedCylinder(0.36f, 0.06f, 0.03f, 18, 1), new(0, -0.08f, 0), Palette.Glass)
             .Add(Shape.RoundedCylinder(0.225f, 0.07f, 0.01f, 18, 1), new(0, 0.0f, 0), Palette.Red)
             .ToMesh();
-        var scarf = new MeshMerge()
+        var scarf = Centred(new MeshMerge()
             .Add(Shape.Torus(0.3f, 0.08f, 18, 6), Vector3.Zero, Palette.Red, scale: new(1, 1, 0.9f))
             .Add(Shape.RoundedBox(new(0.16f, 0.42f, 0.08f), 0.05f, 2), new(0.18f, -0.2f, -0.28f), Palette.Red, new(0, 0, 12))
-            .ToMesh();
+            .ToMesh(), new(0, -0.17f));
         var nose = Shape.Cone(0.07f, 0.34f, 10).Tinted(Palette.Orange);
         var button = Shape.RoundedCylinder(0.06f, 0.05f, 0.02f, 10, 1).Tinted(Palette.Glass);
         var flat = new Vector3(1, 1, 0.7f);
@@ -220,7 +220,7 @@ internal static class DragModels
             new("Middle", Ball(0.45f, Palette.Snow, flat), new(0, 0.15f, 0.15f), new(0.9f, 0.9f)),
             new("Head", Ball(0.34f, Palette.Snow, flat), new(0, 0.78f, 0.1f), new(0.68f, 0.68f)),
             new("Hat", hat, new(0, 1.2f, 0.1f), new(0.72f, 0.5f)),
-            new("Scarf", scarf, new(0, 0.48f, 0.05f), new(0.76f, 0.5f)),
+            new("Scarf", scarf, new(0, 0.31f, 0.05f), new(0.76f, 0.5f)),
             new("Nose", nose, new(0.14f, 0.74f, -0.2f), new(0.34f, 0.14f)),
             new("Eye", Eye(0.06f), new(-0.12f, 0.88f, -0.16f), new(0.12f, 0.12f), Group: 1),
             new("Eye", Eye(0.06f), new(0.12f, 0.88f, -0.16f), new(0.12f, 0.12f), Group: 1),
@@ -334,7 +334,7 @@ internal static class DragModels
             .ToMesh();
         return new("Robot", "Build the robot: the eyes, the arms and the legs go either side!",
         [
-            new("Head", head, new(0, 0.72f, 0.05f), new(0.9f, 0.66f)),
+            new("Head", head, new(0, 0.72f, 0.05f), new(1.14f, 0.66f)),
             new("Antenna", antenna, new(0, 1.2f, 0.05f), new(0.16f, 0.4f)),
             new("Mouth", mouth.ToMesh(), new(0, 0.58f, -0.28f), new(0.4f, 0.12f)),
             new("Body", body, new(0, -0.1f, 0.05f), new(1.1f, 0.95f)),
