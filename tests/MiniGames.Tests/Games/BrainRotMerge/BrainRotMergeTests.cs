@@ -132,6 +132,7 @@ public sealed class BrainRotMergeTests
         Assert.Null(play.Jar.Piece);
         Assert.Equal(3, play.Jar.Fruits.Count);
         Assert.All(play.Jar.Fruits, fruit => Assert.False(fruit.Rigid.Simulated));
+        Assert.All(GameManager.Level!.Object.AllBelow<BoosterButton>(), button => Assert.False(button.Object.IsActiveInScene));
     }
 
     [Fact]
@@ -142,7 +143,11 @@ public sealed class BrainRotMergeTests
         play.Host.RunFor(1.5f);
         var buttons = GameManager.Level!.Object.AllBelow<BoosterButton>();
 
-        buttons.Single(button => button.Placement == "Merge_Hammer").Give();
+        var hammer = buttons.Single(button => button.Placement == "Merge_Hammer");
+        play.Host.Run.Draw(new MiniGames.Engine.Graphics.DrawList());
+        play.Host.Tap(hammer.Object.Rect.OnScreen.Centre);
+        Assert.False(play.Jar.HoldsBooster);
+        play.WatchAd();
         Assert.True(play.Jar.HoldsBooster);
         play.Press(MergePlay.OnScreen(small.Transform.Position));
         play.Move(new Vector2(540, 300));

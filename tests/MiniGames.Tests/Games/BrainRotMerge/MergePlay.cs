@@ -55,5 +55,15 @@ internal sealed class MergePlay : IDisposable
         Host.Step();
     }
 
+    /// <summary>Watches the rewarded ad on the screen to its end and closes it.</summary>
+    public void WatchAd()
+    {
+        Host.RunUntil(() => Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>() is not null, limit: 5);
+        Host.RunFor(3.2f);
+        Host.Run.Draw(new MiniGames.Engine.Graphics.DrawList());
+        Host.Tap(Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>()!.CloseButton.Object.Rect.OnScreen.Centre);
+        Host.Step(3);
+    }
+
     public void Dispose() => Host.Dispose();
 }

@@ -24,6 +24,9 @@ public sealed class BrainRotMerge : Behaviour, Player
     /// <summary>Where the next piece waits; it moves with the aim.</summary>
     public required Transform SpawnPoint { get; init; }
 
+    /// <summary>The boosters' buttons, on offer only during play; their canvas is the first child.</summary>
+    public SceneObject? Boosters { get; init; }
+
     /// <summary>The score's label.</summary>
     public required Text ScoreLabel { get; init; }
 
@@ -69,8 +72,12 @@ public sealed class BrainRotMerge : Behaviour, Player
     /// <summary>The height on the screen below which the finger aims and drops.</summary>
     public static float DropLine => Screen.Height / 5 * 3;
 
-    /// <summary>Play begins: from now on the finger aims and drops; the tap that started play did not.</summary>
-    public void Init() => IsPlaying = true;
+    /// <summary>Play begins: from now on the finger aims and drops, the tap that started play aside, and boosters are on offer.</summary>
+    public void Init()
+    {
+        IsPlaying = true;
+        ShowBoosters(true);
+    }
 
     /// <summary>The finger lets go: the waiting piece drops, if the finger is low enough.</summary>
     public void OnTouchUp()
@@ -142,6 +149,7 @@ public sealed class BrainRotMerge : Behaviour, Player
 
         IsGameOver = true;
         IsReady = false;
+        ShowBoosters(false);
         LineRend.Active = false;
         var left = 0;
         foreach (var fruit in Fruits)
@@ -185,6 +193,12 @@ public sealed class BrainRotMerge : Behaviour, Player
         var world = camera.ScreenToWorld(new Vector3(Pointer.Position, Depth));
         NewPos = new Vector3(Math.Clamp(world.X, -AimReach, AimReach), SpawnPoint.Position.Y, 0);
         SpawnPoint.Position = NewPos;
+    }
+
+    private void ShowBoosters(bool on)
+    {
+        if (Boosters is { Children.Count: > 0 } boosters)
+            boosters.Children[0].Active = on;
     }
 
     private void Ready()

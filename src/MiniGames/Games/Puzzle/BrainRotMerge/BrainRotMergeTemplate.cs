@@ -43,8 +43,10 @@ internal static class BrainRotMergeTemplate
             kinds[i] = MergeCharacter.Template(i);
 
         var player = new SceneObject("Brain rot merge");
+        var boosters = new SceneObject("Booster slot");
         var game = player.Add(new BrainRotMerge
         {
+            Boosters = boosters,
             FruitPrefabList = kinds,
             SpawnPoint = spawn.Transform,
             ScoreLabel = score,
@@ -52,7 +54,8 @@ internal static class BrainRotMergeTemplate
             Jar = pieces.Transform,
             Depth = CameraDistance,
         });
-        var hud = Hud(game, score);
+        var hud = Hud(score);
+        boosters.Add(Boosters(game));
 
         var help = new LevelHelpModule
         {
@@ -66,19 +69,25 @@ internal static class BrainRotMergeTemplate
             Settings = new LevelSettings { FailOption = LevelFailOptions.Skip, HasRestart = true },
             LevelHelp = help,
         };
-        return new SceneObject("BrainRot Merge", Shop(), view, jar, pieces, spawn, help.Guide.From!.Object, hud, player).With(level, help);
+        return new SceneObject("BrainRot Merge", Shop(), view, jar, pieces, spawn, help.Guide.From!.Object, hud, boosters, player).With(level, help);
     }
 
-    private static SceneObject Hud(BrainRotMerge game, Text score)
+    /// <summary>Sorted over the gameplay UI, whose touch field would take their presses; shown only during play.</summary>
+    private const int BoosterSortOrder = 11;
+
+    private static SceneObject Hud(Text score)
     {
         var scorePill = UIBuilding.Element("Score", WidgetLook.Sliced(WidgetLook.Box(WidgetLook.Ink.Faded(0.55f), WidgetLook.Ink.Faded(0.7f), 120, 50, gloss: false)))
             .Pinned(Anchor.Top, new(300, 120), new(0, -250))
             .With(UIBuilding.Element("Value", score).Filling(new Padding(16, 16, 8, 8)));
-        return UIBuilding.Canvas("Merge HUD", sortOrder: 5).With(
-            scorePill,
-            Booster("Hammer", "\U0001F528", "Smash", new(-340, -250), game, Hammer),
-            Booster("Doubler", "\u2728", "Grow", new(340, -250), game, Doubler));
+        return UIBuilding.Canvas("Merge HUD", sortOrder: 5).With(scorePill);
     }
+
+    private static SceneObject Boosters(BrainRotMerge game) => UIBuilding.Canvas("Boosters", sortOrder: BoosterSortOrder)
+        .With(
+            Booster("Hammer", "\U0001F528", "Smash", new(-340, -250), game, Hammer),
+            Booster("Doubler", "\u2728", "Grow", new(340, -250), game, Doubler))
+        .Hidden();
 
     private static SceneObject Booster(string name, string icon, string label, Vector2 at, BrainRotMerge game, Func<SceneObject> item)
     {
