@@ -15,7 +15,9 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
     private const float SwipeLength = 320;
     private const float Wobble = 3;
     private const float Clearance = 0.42f;
+    private const float Dash = 2.5f;
 
+    private Dunker? _dunker;
     private float _idleFor;
     private float _swiping = -1;
     private Vector2 _from;
@@ -23,11 +25,15 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
     private Transform? _bar;
     private Vector3 _lastAxis;
     private Vector3 _lastCentre;
+    private Vector3 _lastAim;
 
     public void Act(PlaySession session, bool toLose)
     {
         if (session.Find<Dunker>() is not { } dunker || session.Manager?.Result is not null)
             return;
+
+        if (dunker != _dunker)
+            (_dunker, _bar, _lastAxis, _lastAim, _swiping, _idleFor) = (dunker, null, Vector3.Zero, Vector3.Zero, -1, 0);
 
         var dt = session.Host.FrameTime;
         var (turn, turnAxis, drift) = WatchBar(session, dt);
@@ -53,12 +59,15 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
             return;
         }
 
+        // A faint hoop that dashes across is no place to aim: wait for it to settle.
+        var aim = dunker.AimPos.Position;
+        var dashing = Vector3.Distance(aim, _lastAim) / dt > Dash;
+        _lastAim = aim;
         _idleFor += dt;
-        if (_idleFor < Reaction)
+        if (_idleFor < Reaction || (dashing && !toLose))
             return;
 
         var ball = dunker.Ball.Position;
-        var aim = dunker.AimPos.Position;
         if (!toLose && _bar is not null && !Clear(ball, aim, dunker, turn, turnAxis, drift))
             return;
 

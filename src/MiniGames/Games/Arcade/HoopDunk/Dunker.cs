@@ -42,6 +42,7 @@ public sealed class Dunker : Behaviour, Player
     private const float SideImpulse = 5;
     private const float GhostLead = 0.1f;
     private const float HandFxScale = 0.35f;
+    private const float Tolerance = 1e-3f;
 
     private Vector2 _swipeInitialPos;
     private Result _result;
@@ -53,6 +54,7 @@ public sealed class Dunker : Behaviour, Player
     private int _streak;
     private int _lives;
     private Vector3 _spin;
+    private bool _over;
 
     /// <summary>The ball, kinematic while held.</summary>
     public required Rigidbody Ball { get; init; }
@@ -203,7 +205,7 @@ public sealed class Dunker : Behaviour, Player
     /// <summary>A finger goes down: a swipe starts if the ball is in the hands.</summary>
     public void SwipeBegin()
     {
-        if (_state != State.Idle)
+        if (_state != State.Idle || _over)
             return;
 
         _swipeInitialPos = Pointer.Position;
@@ -253,14 +255,16 @@ public sealed class Dunker : Behaviour, Player
         var d = Angles.Signed(a, s, Vector3.UnitZ);
         var m = Angles.Signed(Vector3.UnitY, s, Vector3.UnitZ);
 
-        if (d >= -perfect && d <= perfect)
+        // The edges of the windows belong to the better shot, down to the rounding of the angles.
+        var (p, w) = (perfect + Tolerance, side + Tolerance);
+        if (d >= -p && d <= p)
             return (State.Land, aim);
-        if (d > perfect && d <= side)
+        if (d > p && d <= w)
             return (State.Bounce, left);
-        if (d >= -side && d < -perfect)
+        if (d >= -w && d < -p)
             return (State.Bounce, right);
 
-        var reach = character.Forward * Vector3.Distance(character.Position, aim);
+        var reach = Vector3.UnitZ * Vector3.Distance(character.Position, aim);
         return (State.Miss, character.Position + Angles.About(-Vector3.UnitY, m).Turn(reach));
     }
 
@@ -331,7 +335,7 @@ public sealed class Dunker : Behaviour, Player
     public void Revive()
     {
         CharAnim.StandUp();
-        _state = State.Reset;
+        (_state, _over) = (State.Reset, false);
         _lives = Hearts.Length;
         foreach (var heart in Hearts)
             Core.Hud.HeartAnimation.Restore(heart);
@@ -417,7 +421,7 @@ public sealed class Dunker : Behaviour, Player
         if (_dunked < Balls)
             return;
 
-        _state = State.Idle;
+        (_state, _over) = (State.Idle, true);
         CharAnim.Cheer();
         Vibration.Vibrate(50);
         GameManager.Instance?.LevelCompleted();
@@ -448,7 +452,7 @@ public sealed class Dunker : Behaviour, Player
                 return;
             }
 
-            _state = State.Idle;
+            (_state, _over) = (State.Idle, true);
             CharAnim.Fall();
             Vibration.Vibrate(100);
             GameManager.Instance?.LevelFailed(LevelFinishedReason.Out_Of_Lives);
