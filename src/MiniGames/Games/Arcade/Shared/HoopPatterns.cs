@@ -12,12 +12,16 @@ public static class HoopPatterns
     private const float Wide = 1.1f;
     private const float Tall = 0.55f;
 
-    /// <summary>An animator with a state for every pattern, named as the pattern.</summary>
-    public static Animator Animator()
+    /// <summary>An animator with a state for every pattern, named as the pattern, that starts in <paramref name="first"/>.</summary>
+    public static Animator Animator(LevelAnim first = LevelAnim.SMiddle)
     {
-        var animator = new Animator();
+        var animator = new Animator().State(first.ToString(), Clip(first));
         foreach (var pattern in Enum.GetValues<LevelAnim>())
-            animator.State(pattern.ToString(), Clip(pattern));
+        {
+            if (pattern != first)
+                animator.State(pattern.ToString(), Clip(pattern));
+        }
+
         return animator;
     }
 
