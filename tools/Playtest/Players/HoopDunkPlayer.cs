@@ -26,6 +26,7 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
     private Vector3 _lastAxis;
     private Vector3 _lastCentre;
     private Vector3 _lastAim;
+    private bool _looked;
 
     public void Act(PlaySession session, bool toLose)
     {
@@ -33,7 +34,7 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
             return;
 
         if (dunker != _dunker)
-            (_dunker, _bar, _lastAxis, _lastAim, _swiping, _idleFor) = (dunker, null, Vector3.Zero, Vector3.Zero, -1, 0);
+            (_dunker, _bar, _looked, _lastAxis, _lastAim, _swiping, _idleFor) = (dunker, null, false, Vector3.Zero, Vector3.Zero, -1, 0);
 
         var dt = session.Host.FrameTime;
         var (turn, turnAxis, drift) = WatchBar(session, dt);
@@ -85,7 +86,8 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
     /// <summary>How fast the bar turns (degrees a second) and about what, and how fast its middle moves, from the last frame.</summary>
     private (float Turn, Vector3 Axis, Vector3 Drift) WatchBar(PlaySession session, float dt)
     {
-        _bar ??= session.Level?.Object.Tree().FirstOrDefault(part => part.Name == "Blocker")?.Transform;
+        if (!_looked)
+            (_bar, _looked) = (session.Level?.Object.Tree().FirstOrDefault(part => part.Name == "Blocker")?.Transform, true);
         if (_bar is null)
             return (0, Vector3.UnitY, Vector3.Zero);
 

@@ -1,5 +1,4 @@
 using MiniGames.Art.Characters;
-using MiniGames.Art.Effects;
 using MiniGames.Core;
 using MiniGames.Games.Arcade.Shared;
 
@@ -87,16 +86,16 @@ public sealed class Dunker : Behaviour, Player
     public required ParticleSystem TrailFx { get; init; }
 
     /// <summary>Plays at every ball in.</summary>
-    public required Func<SceneObject> HoopFx { get; init; }
+    public required ParticleSystem HoopFx { get; init; }
 
     /// <summary>Plays at the last ball in.</summary>
-    public required Func<SceneObject> WinFx { get; init; }
+    public required ParticleSystem WinFx { get; init; }
 
     /// <summary>Put down where a ball vanishes.</summary>
-    public required Func<SceneObject> PoofFx { get; init; }
+    public required ParticleSystem PoofFx { get; init; }
 
     /// <summary>Put down where a ball comes back.</summary>
-    public required Func<SceneObject> SpawnFx { get; init; }
+    public required ParticleSystem SpawnFx { get; init; }
 
     /// <summary>The hoop, playing <see cref="LevelAnim"/>.</summary>
     public required Animator MainAnim { get; init; }
@@ -293,8 +292,8 @@ public sealed class Dunker : Behaviour, Player
         }
 
         if (_dunked == Balls)
-            Fx.Play(WinFx, Ball.Position);
-        Fx.Play(HoopFx, Ball.Position);
+            Burst(WinFx, Ball.Position, 1);
+        Burst(HoopFx, Ball.Position, 1);
         BoardAnim.Play("Hit");
         NetAnim.Play("Throw");
         HighlightAnim.Play(Art.Props.Hoop.Yellow);
@@ -411,8 +410,15 @@ public sealed class Dunker : Behaviour, Player
         }
     }
 
-    /// <summary>The puffs in the hands are close to the camera: kept small, they frame the ball rather than hide it.</summary>
-    private static void Small(SceneObject effect) => effect.Transform.LocalScale = new Vector3(HandFxScale);
+    /// <summary>
+    /// Plays one of the level's effects again at a point. The puffs in the hands are close to the camera: kept small,
+    /// they frame the ball rather than hide it.
+    /// </summary>
+    private static void Burst(ParticleSystem effect, Vector3 at, float scale)
+    {
+        (effect.Transform.Position, effect.Transform.LocalScale) = (at, new Vector3(scale));
+        effect.Play();
+    }
 
     private void UpdateCount() => CountText.Value = _dunked + " / " + Balls;
 
@@ -515,7 +521,7 @@ public sealed class Dunker : Behaviour, Player
         var streak = _streak > 0;
         if (streak)
             TrailFx.Pause();
-        Small(Fx.Play(PoofFx, Ball.Position));
+        Burst(PoofFx, Ball.Position, HandFxScale);
         _result = Result.Unknown;
         Tween.KillAll(Ball.Transform);
         Ball.UseGravity = false;
@@ -529,7 +535,7 @@ public sealed class Dunker : Behaviour, Player
         // Put through the body, so that it goes back to the hands at once rather than being pushed there.
         Ball.Position = BallHolder.Position;
         Ball.Rotation = BallHolder.Rotation;
-        Small(Fx.Play(SpawnFx, Ball.Position));
+        Burst(SpawnFx, Ball.Position, HandFxScale);
         Ball.Transform.ScaleTo(HeldScale, 0.25f).Ease(Ease.OutBack);
         if (streak)
             TrailFx.Play();

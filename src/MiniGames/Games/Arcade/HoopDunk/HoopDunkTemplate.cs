@@ -58,6 +58,7 @@ internal static class HoopDunkTemplate
         var flames = Streak(Fx.Flames(), ball);
         var embers = Streak(Fx.Embers(), ball);
         var line = SwipeLineDrawer.Build();
+        var effects = Effects();
         var dummy = new SceneObject("Next spot");
         var (hud, count, hearts) = Hud(data.Balls);
         var view = View(framing, character);
@@ -75,10 +76,10 @@ internal static class HoopDunkTemplate
             LineDrawer = line.Get<SwipeLineDrawer>(),
             FlameFx = flames,
             TrailFx = embers,
-            HoopFx = Fx.StarBurst,
-            WinFx = Fx.Confetti,
-            PoofFx = Fx.DustPuff,
-            SpawnFx = Fx.StarBurst,
+            HoopFx = effects.Hoop,
+            WinFx = effects.Win,
+            PoofFx = effects.Poof,
+            SpawnFx = effects.Spawn,
             MainAnim = hoopAnim,
             GhostAnim = ghostAnim,
             NetAnim = parts.Net,
@@ -116,7 +117,7 @@ internal static class HoopDunkTemplate
         };
         level.OnRevive += dunker.Revive;
 
-        return new SceneObject("Hoop Dunk", court, view, character, mount, blockers, floor, flames.Object, embers.Object, line, dummy, hud, player)
+        return new SceneObject("Hoop Dunk", court, view, character, mount, blockers, floor, flames.Object, embers.Object, effects.Root, line, dummy, hud, player)
             .With(level, help);
     }
 
@@ -124,6 +125,15 @@ internal static class HoopDunkTemplate
     public static Vector3 BlockerAt(ObstacleAnim blocker) => blocker == ObstacleAnim.RotateVertical
         ? new Vector3(0, 2.3f, 2.4f)
         : new Vector3(0.8f, 3.1f, 2.4f);
+
+    /// <summary>The level's bursts, made once and played again at each ball.</summary>
+    private static (SceneObject Root, ParticleSystem Hoop, ParticleSystem Win, ParticleSystem Poof, ParticleSystem Spawn) Effects()
+    {
+        var (hoop, win, poof, spawn) = (Fx.StarBurst(), Fx.Confetti(), Fx.DustPuff(), Fx.StarBurst());
+        foreach (var effect in (ReadOnlySpan<SceneObject>)[hoop, win, poof, spawn])
+            effect.Get<ParticleSystem>().PlayOnWake = false;
+        return (new SceneObject("Effects", hoop, win, poof, spawn), hoop.Get<ParticleSystem>(), win.Get<ParticleSystem>(), poof.Get<ParticleSystem>(), spawn.Get<ParticleSystem>());
+    }
 
     private static ParticleSystem Streak(SceneObject effect, SceneObject ball)
     {

@@ -88,7 +88,7 @@ public sealed class SlingHud : Component
 
     private static string Number(int value) => value is >= -180 and <= 180 ? Numbers[value + 180] : value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>The read-out on its own canvas: the dial low on the left, the force bar low on the right, the count at the top.</summary>
+    /// <summary>The read-out on its own canvas: the dial low on the left, the force bar low on the right, the hearts and the count at the top, above the hoop.</summary>
     public static (SceneObject Canvas, SlingHud Hud, SceneObject Counter, SceneObject Hearts, Image[] HeartImages) Build(int hearts)
     {
         var disc = Disc(Color.Hex(0x2D3566).Faded(0.55f));
@@ -109,11 +109,11 @@ public sealed class SlingHud : Component
                 UIBuilding.Element("Fill", bar).Filling(new Padding(6, 6, 6, 6)),
                 UIBuilding.Element("Figure", forceText).Pinned(Anchor.Bottom, new(160, 80), new(0, -0.5f)).Pivoted(new(0.5f, 1)),
                 UIBuilding.Element("Label", WidgetLook.Label("POWER", 34)).Pinned(Anchor.Top, new(200, 50), new(0, 30)));
-        var counter = UIBuilding.Element("Balls", WidgetLook.Icon("🏀")).Pinned(Anchor.Top, new(80), new(-130, -250)).With(
+        var counter = UIBuilding.Element("Balls", WidgetLook.Icon("🏀")).Pinned(Anchor.TopRight, new(80), new(-330, -250)).With(
             UIBuilding.Element("Count", ballsText).Pinned(Anchor.Right, new(300, 100), new(170, 0)).Pivoted(new(0.5f, 0.5f)));
 
         var images = new Image[hearts];
-        var row = UIBuilding.Element("Hearts", new RowLayout { Spacing = 10, FitContent = true }).Pinned(Anchor.Top, new(0, 80), new(0, -350));
+        var row = UIBuilding.Element("Hearts", new RowLayout { Spacing = 10, FitContent = true }).Pinned(Anchor.Top, new(0, 80), new(0, -250));
         for (var i = 0; i < hearts; i++)
         {
             images[i] = WidgetLook.Icon("❤️");

@@ -59,8 +59,8 @@ internal static class SlingNDunkTemplate
         var frame = Slingshot.Frame();
         var pouch = new SceneObject("Pouch").Turned(0, -90, 0).With(new MeshRenderer { Mesh = Slingshot.Pouch(), Material = new Material { Gloss = 0.2f } });
         var holder = new SceneObject("Ball slot").At(0, 0.1f, 0.0f);
-        var leftEnd = new SceneObject("Band end L").At(-0.22f, -0.04f, -0.08f);
-        var rightEnd = new SceneObject("Band end R").At(0.22f, -0.04f, -0.08f);
+        var leftEnd = new SceneObject("Band end L").At(-0.25f, -0.04f, -0.1f);
+        var rightEnd = new SceneObject("Band end R").At(0.25f, -0.04f, -0.1f);
         pouch.Add(holder, leftEnd, rightEnd);
         var cradle = new SceneObject("Cradle", pouch);
         var sling = new SceneObject("Sling", cradle).At(CradleAt).Turned(0, 90, 0);
@@ -79,9 +79,9 @@ internal static class SlingNDunkTemplate
             extras.Add(pads);
         }
 
-        var wallTop = new SceneObject("Over the crates").At(Direction(target) * (WallZ / Direction(target).Z) + new Vector3(0, 3.0f, 0));
-        var wallRight = new SceneObject("Over the crates R").At(Direction(target + data.Side) * WallZ + new Vector3(0, 3.0f, 0));
-        var wallLeft = new SceneObject("Over the crates L").At(Direction(target - data.Side) * WallZ + new Vector3(0, 3.0f, 0));
+        var wallTop = new SceneObject("Over the crates").At(Direction(target) * (WallZ / Direction(target).Z) + new Vector3(0, 2.5f, 0));
+        var wallRight = new SceneObject("Over the crates R").At(Direction(target + data.Side) * WallZ + new Vector3(0, 2.5f, 0));
+        var wallLeft = new SceneObject("Over the crates L").At(Direction(target - data.Side) * WallZ + new Vector3(0, 2.5f, 0));
         if (data.Route == SlingRoute.OverWall)
             extras.Add(Crates(), wallTop, wallRight, wallLeft);
 
@@ -285,7 +285,7 @@ internal static class SlingNDunkTemplate
 
     private static (SceneObject Band, LineRenderer Line) Band(int side)
     {
-        var line = new LineRenderer { Width = 0.045f, Colors = Color.Hex(0x3A2A4A), RoundCaps = true };
+        var line = new LineRenderer { Width = 0.07f, Colors = Color.Hex(0xE8542F), RoundCaps = true };
         return (new SceneObject(side < 0 ? "Band L" : "Band R").At(side * Slingshot.TipSpread, Slingshot.TipHeight, 0).With(line), line);
     }
 
@@ -300,21 +300,22 @@ internal static class SlingNDunkTemplate
 
     private static SceneObject Crates()
     {
-        var crate = Shape.RoundedBox(new Vector3(0.75f), 0.06f, 2);
-        var slat = Shape.RoundedBox(new Vector3(0.8f, 0.1f, 0.8f), 0.03f, 1);
+        var crate = Shape.RoundedBox(new Vector3(0.6f), 0.05f, 2);
+        var slat = Shape.RoundedBox(new Vector3(0.64f, 0.08f, 0.64f), 0.03f, 1);
         var stack = new MeshMerge();
         var i = 0;
-        for (var x = -1.9f; x <= 1.95f; x += 0.78f)
+        for (var x = -1.6f; x <= 1.65f; x += 0.64f)
         {
-            for (var y = 0; y < 3; y++, i++)
+            for (var y = 0; y < 2; y++, i++)
             {
-                var at = new Vector3(x, 0.38f + y * 0.76f, WallZ);
+                var at = new Vector3(x, 0.3f + y * 0.61f, WallZ);
                 var wood = i % 2 == 0 ? Palette.Wood : Palette.Wood.Darker(0.12f);
                 stack.Add(crate, at, wood, euler: new Vector3(0, (i * 17 % 9) - 4, 0)).Add(slat, at + new Vector3(0, 0.2f, 0), wood.Darker(0.2f));
             }
         }
 
-        return new SceneObject("Crates").With(new MeshRenderer { Mesh = stack.ToMesh(), Material = new Material { Gloss = 0.2f } });
+        var solid = new SceneObject("Crate wall").At(0, 0.6f, WallZ).With(new BoxCollider { Size = new(3.9f, 1.2f, 0.6f) });
+        return new SceneObject("Crates", solid).With(new MeshRenderer { Mesh = stack.ToMesh(), Material = new Material { Gloss = 0.2f } });
     }
 
     /// <summary>A zone over the hoop where the wind blows, with streaks that show which way; it rides with the hoop.</summary>
