@@ -25,13 +25,13 @@ public static partial class Scenery
             .Add(Shape.RoundedBox(new Vector3(13, 0.04f, 22), 0.02f, 1), new(0, 0, 4), Color.Hex(0xB7B4C4))
             .Add(Shape.RoundedBox(new Vector3(11.4f, 0.02f, 20), 0.01f, 1), new(0, 0.02f, 4), CourtBlue)
             .Add(CourtLines(), Vector3.Zero, Color.White)
-            .Add(Buildings(), new(0, 0, 19), Color.White)
+            .Add(CourtHouses(), new(0, 0, 19), Color.White)
             .Add(Hills(), new(0, 0, 40), Color.White);
         var props = new MeshMerge()
-            .Add(Wall(), new(0, 0, 12.5f), Color.White)
-            .Add(Bench(), new(-5.2f, 0, 3.5f), Color.White, euler: new(0, 90, 0))
-            .Add(Bench(), new(5.2f, 0, 6), Color.White, euler: new(0, -90, 0))
-            .Add(Cooler(), new(4.9f, 0, 1.6f), Color.White)
+            .Add(CourtWall(), new(0, 0, 12.5f), Color.White)
+            .Add(CourtBench(), new(-5.2f, 0, 3.5f), Color.White, euler: new(0, 90, 0))
+            .Add(CourtBench(), new(5.2f, 0, 6), Color.White, euler: new(0, -90, 0))
+            .Add(CourtCooler(), new(4.9f, 0, 1.6f), Color.White)
             .Add(CourtTrees(), Vector3.Zero, Color.White);
         return new SceneObject("Court",
                 Solid("Grounds", grounds.ToMesh(), Vector3.Zero, casts: false),
@@ -66,7 +66,7 @@ public static partial class Scenery
     }
 
     /// <summary>A low brick wall with a wire fence on posts above it, across the far end.</summary>
-    private static Mesh Wall()
+    private static Mesh CourtWall()
     {
         var (brick, post, wire) = (Color.Hex(0xC9735A), Palette.Metal.Darker(0.15f), Palette.Metal.Darker(0.05f));
         var wall = new MeshMerge()
@@ -85,7 +85,7 @@ public static partial class Scenery
         return wall.ToMesh();
     }
 
-    private static Mesh Bench()
+    private static Mesh CourtBench()
     {
         var (seat, leg) = (Color.Hex(0xF2A93B), Palette.Metal.Darker(0.2f));
         var bench = new MeshMerge();
@@ -99,7 +99,7 @@ public static partial class Scenery
         return bench.ToMesh();
     }
 
-    private static Mesh Cooler() => new MeshMerge()
+    private static Mesh CourtCooler() => new MeshMerge()
         .Add(Shape.RoundedCylinder(0.28f, 0.6f, 0.06f, 14, 2), new Vector3(0, 0.3f, 0), Palette.Orange)
         .Add(Shape.RoundedCylinder(0.3f, 0.08f, 0.03f, 14, 1), new Vector3(0, 0.62f, 0), Palette.Snow)
         .Add(Shape.RoundedBox(new Vector3(0.3f, 0.12f, 0.03f), 0.02f, 1), new Vector3(0, 0.35f, -0.28f), Palette.Snow)
@@ -122,7 +122,7 @@ public static partial class Scenery
     }
 
     /// <summary>A row of town houses with windows and roofs, beyond the fence.</summary>
-    private static Mesh Buildings()
+    private static Mesh CourtHouses()
     {
         Color[] walls = [Color.Hex(0xF2C6A0), Color.Hex(0xBFD7EA), Color.Hex(0xF7E3A3), Color.Hex(0xD9C2E8), Color.Hex(0xC8E3C0)];
         var town = new MeshMerge();
