@@ -67,10 +67,11 @@ public static class Hoop
     /// <summary>A faint copy of the rim and the board, without colliders, that shows where a hoop is going.</summary>
     public static SceneObject Ghost()
     {
-        var glass = new Material { Transparent = true, Unlit = true, Color = Color.White.Faded(0.35f) };
+        var glass = new Material { Transparent = true, Unlit = true, Color = Color.White.Faded(0.45f) };
+        var glow = Color.Hex(0xA8F0FF);
         var shape = new MeshMerge()
-            .Add(Shape.Torus(RimRadius, RimTube * 1.3f, 24, 4), Vector3.Zero, Palette.Snow)
-            .Add(Shape.RoundedBox(new Vector3(1.8f, 1.2f, 0.04f), 0.06f, 2), new Vector3(0, 0.42f, BoardBehind + 0.04f), Palette.Snow)
+            .Add(Shape.Torus(RimRadius, RimTube * 1.6f, 24, 4), Vector3.Zero, glow)
+            .Add(Shape.RoundedBox(new Vector3(1.8f, 1.2f, 0.04f), 0.06f, 2), new Vector3(0, 0.42f, BoardBehind + 0.04f), glow.Faded(0.6f))
             .ToMesh();
         return new SceneObject("Ghost hoop").With(new MeshRenderer { Mesh = shape, Material = glass, CastsShadow = false });
     }
