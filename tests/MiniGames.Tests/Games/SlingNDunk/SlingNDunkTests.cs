@@ -56,14 +56,19 @@ public sealed class SlingNDunkTests : IDisposable
         _host.Run.Input.Release(ball - new Vector2(0, 240));
     }
 
-    [Fact]
-    public void A_good_pull_dunks_and_wins()
+    [Theory]
+    [InlineData(1, "straight up to the hoop")]
+    [InlineData(2, "to a hoop off to the side")]
+    [InlineData(3, "off a trampoline")]
+    [InlineData(5, "into the wind, which carries it in")]
+    [InlineData(7, "over the crates to a moving hoop")]
+    public void A_good_pull_dunks_with_the_first_ball(int level, string route)
     {
-        var dunker = Play(level: 1);
-        PullTo(dunker, force: 0.65f, angle: 0);
-        _host.RunUntil(() => GameManager.Instance!.Result is not null, 6);
+        var dunker = Play(level);
+        PullTo(dunker, force: (dunker.TargetForceMin + dunker.TargetForceMax) / 2, angle: dunker.TargetAngle);
+        _host.RunUntil(() => GameManager.Instance!.Result is not null, 8);
 
-        Assert.Equal(LevelFinishedReason.Win, GameManager.Instance!.Result);
+        Assert.True(LevelFinishedReason.Win == GameManager.Instance!.Result, $"A shot {route} did not go in.");
         Assert.Equal(3, dunker.Heartbreak.Lives);
     }
 
