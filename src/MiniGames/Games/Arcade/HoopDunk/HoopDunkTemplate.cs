@@ -43,6 +43,9 @@ internal static class HoopDunkTemplate
         var right = new SceneObject("Right").At(parts.Right.LocalPosition);
         var ghost = Hoop.Ghost().With(aim, left, right);
         var ghostAnim = ghost.Add(HoopPatterns.Animator());
+
+        // A hoop that keeps still has nothing to show ahead of it; its ghost only carries the points to aim at.
+        ghost.Get<MeshRenderer>().Enabled = !data.Hoop.ToString().StartsWith('S');
         var mount = new SceneObject("Hoop mount", hoop, ghost).At(HoopAt);
 
         Animator? blockerAnim = null;

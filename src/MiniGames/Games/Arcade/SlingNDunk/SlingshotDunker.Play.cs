@@ -256,6 +256,11 @@ public sealed partial class SlingshotDunker
     /// <summary>The ball dropped through the hoop.</summary>
     public void Dunk()
     {
+        // A ball counts once, however it jostles about in the net.
+        if (_scored)
+            return;
+
+        _scored = true;
         _detectFall = false;
         _shot = false;
         SoundManager.Instance.PlayOnShot(SoundType.Throw, 1);
@@ -303,7 +308,7 @@ public sealed partial class SlingshotDunker
     /// <summary>The next ball, in the cradle.</summary>
     public void Restore()
     {
-        _freehand = _detectFall = _shot = false;
+        _freehand = _detectFall = _shot = _scored = false;
         DunkTrigger.Enabled = true;
         _throwSequence?.Complete();
         VCam.Object.Active = false;

@@ -32,6 +32,7 @@ public sealed partial class SlingshotDunker : Behaviour, Player
     private bool _freehand;
     private bool _detectFall;
     private bool _shot;
+    private bool _scored;
     private float _dunked;
     private float _shotAngle;
     private float _ballDelay;
