@@ -217,7 +217,7 @@ internal static class SlingNDunkTemplate
         var ball = Basketball.Build().Scaled(BallScale);
         ball.Get<SphereCollider>().Material = new PhysicsMaterial { Bounciness = 0.55f, Friction = 0.4f };
         var body = ball.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
-        ball.Add(Trails.Soft(Basketball.Leather, width: 0.2f, seconds: 0.3f)).Emitting = false;
+        ball.Add(Trails.Soft(Basketball.Leather, width: 0.12f, seconds: 0.25f)).Emitting = false;
         var contacts = ball.Add(new BallContacts());
         var reach = data.Route == SlingRoute.Trampoline ? 3.1f : 2.4f;
         var lift = data.Route == SlingRoute.Trampoline ? 1.5f : 1.4f;
