@@ -5,8 +5,9 @@ using MiniGames.Games.Arcade.SlingNDunk;
 namespace Playtest.Players;
 
 /// <summary>
-/// Pulls the sling as a person who has learnt the level would: presses, then moves the finger a little each frame
-/// while reading the power and angle on the dial, until both read what it wants, and lets go. Where a bar swings
+/// Pulls the sling as a person who has played a few shots would: presses, then moves the finger a little each frame
+/// while reading the power and angle on the dial, until the power reads about two thirds and the angle points at the
+/// hoop, and lets go. Where a bar swings
 /// across the flight it holds the pull until it judges that the bar will be out of the way.
 /// </summary>
 internal sealed class SlingNDunkPlayer : IScriptedPlayer
@@ -18,6 +19,9 @@ internal sealed class SlingNDunkPlayer : IScriptedPlayer
     private const float MaxStep = 14;
     private const float GiveUp = 4;
     private const float Clearance = 0.45f;
+
+    // What a few shots teach: about two thirds of the power drops the ball in.
+    private const float Power = 0.65f;
 
     private SlingshotDunker? _dunker;
     private float _waited;
@@ -51,8 +55,8 @@ internal sealed class SlingNDunkPlayer : IScriptedPlayer
 
         _held += dt;
         var (force, angle) = (Read(dunker.Hud.Force) / 100, Read(dunker.Hud.Angle));
-        var wantForce = toLose ? 0.25f : (dunker.TargetForceMin + dunker.TargetForceMax) / 2;
-        var wantAngle = toLose ? dunker.TargetAngle + 35 : dunker.TargetAngle;
+        var wantForce = toLose ? 0.25f : Power;
+        var wantAngle = HoopAngle(dunker) + (toLose ? 35 : 0);
         var (forceOff, angleOff) = (wantForce - force, wantAngle - angle);
         var settled = MathF.Abs(forceOff) < 0.03f && MathF.Abs(angleOff) < 1.5f && _held > dunker.TouchDuration;
         if (settled && (_bar is null || toLose || Clear(dunker, turn)) || _held > GiveUp)
@@ -67,6 +71,18 @@ internal sealed class SlingNDunkPlayer : IScriptedPlayer
         var step = new Vector2(Math.Clamp(-angleOff * AngleGain, -MaxStep, MaxStep), Math.Clamp(-forceOff * ForceGain, -MaxStep, MaxStep)) * scale;
         _finger += step * 0.25f;
         session.Move(_finger);
+    }
+
+    /// <summary>
+    /// The angle to the hoop as the player sees it from the sling: to the hoop itself if it keeps still, to the
+    /// middle of its swing if it moves.
+    /// </summary>
+    private static float HoopAngle(SlingshotDunker dunker)
+    {
+        var hoop = dunker.MainAnim.Transform;
+        var at = dunker.DynamicEnemy && hoop.Parent is { } middle ? middle.Position : hoop.Position;
+        var from = SlingNDunkTemplate.CradleAt;
+        return MathF.Atan2(at.X - from.X, at.Z - from.Z) * Angles.ToDegrees;
     }
 
     private static float Read(string shown) => float.TryParse(shown, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
