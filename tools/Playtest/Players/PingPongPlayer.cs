@@ -37,6 +37,8 @@ internal sealed class PingPongPlayer : IScriptedPlayer
     private float _onTarget;
     private Vector2 _pointer;
     private Vector3 _expected;
+    private Vector3 _lastMarker;
+    private Vector2 _pressedAt;
     private Vector2 _bias;
     private bool _watching;
     private int _bounces;
@@ -84,6 +86,7 @@ internal sealed class PingPongPlayer : IScriptedPlayer
                 Math.Clamp(MiniGames.Engine.Screen.Width / 2f - room.X / 2, 120, MiniGames.Engine.Screen.Width - 120),
                 Math.Clamp(900 - room.Y / 2, 260, 1560));
             session.Press(_pointer);
+            (_pressedAt, _lastMarker) = (_pointer, marker);
             return;
         }
 
@@ -91,7 +94,10 @@ internal sealed class PingPongPlayer : IScriptedPlayer
         var move = error / perPixel;
         if (move.Length() > step)
             move = move / move.Length() * step;
-        if (error.Length() > Close)
+        // A marker held at the edge of its range has gone as far as it will.
+        var stalled = Vector3.DistanceSquared(marker, _lastMarker) < 1e-10f && _pointer != _pressedAt;
+        _lastMarker = marker;
+        if (error.Length() > Close && !stalled)
         {
             _pointer += move;
             session.Move(_pointer);
@@ -105,7 +111,6 @@ internal sealed class PingPongPlayer : IScriptedPlayer
 
         _expected = Landing(session, ball, marker);
         (_watching, _bounces, _lastY, _lastVy, _lastPosition) = (true, 0, ball.Transform.Position.Y, 0, ball.Transform.Position);
-        System.Console.Error.WriteLine($"release marker {marker} expected {_expected} bias {_bias} h {ball.H} start {ball.BallRB.Position}");
         session.Release(_pointer);
     }
 
@@ -115,7 +120,8 @@ internal sealed class PingPongPlayer : IScriptedPlayer
         if (level == _level)
             return;
         _level = level;
-        (_basket, _springboard, _bat) = (null, null, null);
+        (_basket, _springboard, _bat, _ball, _bias, _watching) = (null, null, null, null, Vector2.Zero, false);
+        (_batCount, _lastTurn, _batPeriod) = (0, -1, 0);
         foreach (var thing in level.Object.Tree())
         {
             switch (thing.Name)
@@ -140,26 +146,26 @@ internal sealed class PingPongPlayer : IScriptedPlayer
             return board.Transform.Position;
 
         var (mouth, _) = Basket(session);
-        var start = ball.BallRB.Position;
+        var start = ball.Position;
         var ratio = Ratio(session, ball, marker);
         var aim = new Vector3(mouth.X - _bias.X, 0, mouth.Z - _bias.Y);
         var across = new Vector3(aim.X - start.X, 0, aim.Z - start.Z) / ratio;
         return new Vector3(start.X + across.X, marker.Y, start.Z + across.Z);
     }
 
-    /// <summary>A throw far past the basket: how a careless person loses.</summary>
+    /// <summary>A throw far past the basket and off to the side: how a careless person loses.</summary>
     private Vector3 Overshoot(PlaySession session, PingPongBall ball)
     {
         var (mouth, _) = Basket(session);
-        var start = ball.BallRB.Position;
-        return mouth + Vector3.Normalize(new Vector3(mouth.X - start.X, 0, mouth.Z - start.Z)) * 3;
+        var side = ball.Position.X > mouth.X ? 1 : -1;
+        return mouth + new Vector3(side * 3, 0, 3);
     }
 
     /// <summary>How much farther from the hand than the marker the ball comes down through the basket's rim.</summary>
     private float Ratio(PlaySession session, PingPongBall ball, Vector3 marker)
     {
         var landing = Landing(session, ball, marker);
-        var start = ball.BallRB.Position;
+        var start = ball.Position;
         var reach = new Vector2(marker.X - start.X, marker.Z - start.Z).Length();
         return reach < 1e-3f ? 1 : new Vector2(landing.X - start.X, landing.Z - start.Z).Length() / reach;
     }
@@ -168,7 +174,7 @@ internal sealed class PingPongPlayer : IScriptedPlayer
     private Vector3 Landing(PlaySession session, PingPongBall ball, Vector3 marker)
     {
         var (_, rim) = Basket(session);
-        var start = ball.BallRB.Position;
+        var start = ball.Position;
         var g = ball.Gravity;
         var h = MathF.Max(ball.H, marker.Y - start.Y + 0.05f);
         var rise = MathF.Sqrt(-2 * g * h);
@@ -230,7 +236,6 @@ internal sealed class PingPongPlayer : IScriptedPlayer
             var t = (_lastY - rim) / (_lastY - at.Y);
             var seen = Vector3.Lerp(_lastPosition, at, t);
             _bias += new Vector2(seen.X - _expected.X, seen.Z - _expected.Z);
-            System.Console.Error.WriteLine($"seen {seen}");
             _watching = false;
         }
 
@@ -265,7 +270,7 @@ internal sealed class PingPongPlayer : IScriptedPlayer
         if (_batPeriod <= 0 || _batCount < History / 4)
             return false;
 
-        var start = ball.BallRB.Position;
+        var start = ball.Position;
         var batZ = bat.Transform.Position.Z;
         var share = (batZ - start.Z) / (marker.Z - start.Z);
         if (share is <= 0 or >= 1)

@@ -1,5 +1,5 @@
-using MiniGames.Core;
 using MiniGames.Art.Effects;
+using MiniGames.Core;
 
 namespace MiniGames.Games.Arcade.PingPong;
 
@@ -54,8 +54,11 @@ public sealed class PingPongBall : Behaviour, ICollisionEnter
     /// <summary>The lob's maths.</summary>
     public required PredictionLine Predictionline { get; init; }
 
-    /// <summary>The ball's body.</summary>
-    public required Rigidbody BallRB { get; init; }
+    /// <summary>The ball's body, from the throw on; in the hand the ball rides on the palm without one.</summary>
+    public Rigidbody? BallRB { get; private set; }
+
+    /// <summary>Where the ball is: simulated in flight, on the palm before.</summary>
+    public Vector3 Position => BallRB?.Position ?? Transform.Position;
 
     /// <summary>The trail behind it in flight.</summary>
     public TrailRenderer? Trail { get; init; }
@@ -78,13 +81,14 @@ public sealed class PingPongBall : Behaviour, ICollisionEnter
         DebugPath = false;
         Line.Object.Active = false;
         Object.SetParent(null);
-        var velocity = Predictionline.CalculateLaunchData(Target.Position, BallRB.Position, H).InitialVelocity;
-        BallRB.IsKinematic = false;
-        BallRB.Velocity = Vector3.Zero;
+        var velocity = Predictionline.CalculateLaunchData(Target.Position, Transform.Position, H).InitialVelocity;
+
+        // A body made at the throw starts its flight awake: one held still for long would sleep through its first step.
+        var body = BallRB = Object.Add(new Rigidbody { AngularDrag = 0.4f });
         Engine.Physics.Physics.Gravity = Vector3.UnitY * Gravity;
-        BallRB.UseGravity = true;
-        BallRB.Velocity = velocity;
-        BallRB.AngularVelocity = new Vector3(-velocity.Z, 0, velocity.X) * 4;
+        body.UseGravity = true;
+        body.Velocity = velocity;
+        body.AngularVelocity = new Vector3(-velocity.Z, 0, velocity.X) * 4;
         Trail?.Emitting = true;
         IsLaunched = true;
     }
@@ -92,7 +96,7 @@ public sealed class PingPongBall : Behaviour, ICollisionEnter
     /// <summary>Draws the arc from the ball to the marker.</summary>
     public void DrawPath()
     {
-        var start = BallRB.Position;
+        var start = Position;
         var (velocity, time) = Predictionline.CalculateLaunchData(Target.Position, start, H);
         Line.Object.Active = true;
         if (LineMat is { } look && look.Color != _drawnColour)

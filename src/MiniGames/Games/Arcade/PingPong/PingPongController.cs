@@ -1,5 +1,5 @@
-using MiniGames.Core;
 using MiniGames.Art.Characters;
+using MiniGames.Core;
 using MiniGames.Core.Hud;
 
 namespace MiniGames.Games.Arcade.PingPong;
@@ -128,7 +128,7 @@ public sealed class PingPongController : Behaviour, Player
 
         _oneTime = false;
         FollowCam.Follow = null;
-        ball.BallRB.Drag = ScoredDrag;
+        ball.BallRB?.Drag = ScoredDrag;
         Guard.Each(Scored, ball);
         GameManager.Instance?.LevelCompleted();
     }
@@ -137,11 +137,11 @@ public sealed class PingPongController : Behaviour, Player
     public void OnFixPath(Collider entered)
     {
         if (!IsFixPath || _inAnimation || FixPathPoints.Count < 3 || !_oneTime ||
-            entered.Object.Find<PingPongBall>() is not { } ball || ball != PingPongBall)
+            entered.Object.Find<PingPongBall>() is not { BallRB: { } body } ball || ball != PingPongBall)
             return;
 
         _inAnimation = true;
-        ball.BallRB.IsKinematic = true;
+        body.IsKinematic = true;
         var hops = Tween.Sequence();
         for (var i = 0; i < 3; i++)
         {
@@ -151,7 +151,7 @@ public sealed class PingPongController : Behaviour, Player
 
         hops.InPhysicsSteps().Of(ball).OnComplete(() =>
         {
-            ball.BallRB.IsKinematic = false;
+            body.IsKinematic = false;
             _inAnimation = false;
         });
     }
@@ -240,15 +240,15 @@ public sealed class PingPongController : Behaviour, Player
     /// <inheritdoc/>
     protected override void OnPhysicsStep()
     {
-        if (!_oneTime || PingPongBall is not { IsLaunched: true } ball)
+        if (!_oneTime || PingPongBall is not { BallRB: { } body } ball)
             return;
 
         // A second way to end each throw: the ball left the room, lies still or is out too long.
         _flight += Time.PhysicsDelta;
-        var at = ball.BallRB.Position;
+        var at = body.Position;
         var (min, max) = Room;
         var outside = at.X < min.X || at.Y < min.Y || at.Z < min.Z || at.X > max.X || at.Y > max.Y || at.Z > max.Z;
-        if (outside || _flight > MaxFlight || (!_inAnimation && ball.BallRB.IsSleeping))
+        if (outside || _flight > MaxFlight || (!_inAnimation && body.IsSleeping))
             CheckForBall();
     }
 

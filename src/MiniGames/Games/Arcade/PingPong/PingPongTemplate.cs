@@ -1,4 +1,3 @@
-using MiniGames.Core;
 using MiniGames.Art;
 using MiniGames.Art.Characters;
 using MiniGames.Art.Effects;
@@ -6,6 +5,7 @@ using MiniGames.Art.Places;
 using MiniGames.Art.Props;
 using MiniGames.Art.Shapes;
 using MiniGames.Art.Widgets;
+using MiniGames.Core;
 using MiniGames.Core.Behaviours;
 using MiniGames.Core.Guide;
 using MiniGames.Core.Hud;
@@ -30,10 +30,10 @@ internal static class PingPongTemplate
     private static Vector3 HandAt => new(0.12f, 0.86f, -1.62f);
 
     [Cache]
-    private static readonly PhysicsMaterial BallSurface = new() { Bounciness = 0.9f, Friction = 0.2f };
+    private static readonly PhysicsMaterial BallSurface = new() { Bounciness = 0.75f, Friction = 0.2f };
 
     [Cache]
-    private static readonly PhysicsMaterial TableSurface = new() { Bounciness = 0.85f, Friction = 0.2f };
+    private static readonly PhysicsMaterial TableSurface = new() { Bounciness = 0.75f, Friction = 0.2f };
 
     [Cache]
     private static readonly PhysicsMaterial Dead = new() { Bounciness = 0, Friction = 0.9f };
@@ -114,7 +114,7 @@ internal static class PingPongTemplate
         };
         controller.Lost += ball =>
         {
-            Fx.Play(Fx.DustPuff, ball.BallRB.Position).Transform.LocalScale = new Vector3(0.4f);
+            Fx.Play(Fx.DustPuff, ball.Position).Transform.LocalScale = new Vector3(0.4f);
             watcherRig.Hit();
         };
 
@@ -179,7 +179,7 @@ internal static class PingPongTemplate
             .With(new BoxCollider { Size = new(spot.Radius * 2, 0.03f, spot.Radius * 2), Material = Dead }));
         var mouth = new ActionOnTriggerExtended { Tags = [BallTag] };
         basket.Add(new SceneObject("Inside").At(0, h * 0.4f, 0)
-            .With(new BoxCollider { Size = new(spot.Radius * 1.3f, h * 0.6f, spot.Radius * 1.3f), IsTrigger = true }, mouth));
+            .With(new BoxCollider { Size = new(spot.Radius * 1.9f, h * 0.6f, spot.Radius * 1.9f), IsTrigger = true }, mouth));
         return (basket, mouth);
     }
 
@@ -191,7 +191,9 @@ internal static class PingPongTemplate
             return null;
         return Toys.Stool(spot.At.Y).At(spot.At.X, 0, spot.At.Z).With(new BoxCollider
         {
-            Size = new(0.52f, 0.06f, 0.52f), Center = new(0, spot.At.Y - 0.03f, 0), Material = Hard,
+            Size = new(0.52f, 0.06f, 0.52f),
+            Center = new(0, spot.At.Y - 0.03f, 0),
+            Material = Hard,
         });
     }
 
@@ -282,12 +284,10 @@ internal static class PingPongTemplate
         var arc = new LineRenderer { Width = 0.025f, Colors = Palette.Snow };
         var trail = Trails.Soft(Palette.Orange, TableTennis.BallRadius * 1.6f, 0.25f);
         trail.Emitting = false;
-        var body = new Rigidbody { IsKinematic = true, AngularDrag = 0.4f };
         var arcObject = new SceneObject("Arc").With(arc).Hidden();
         var ball = new SceneObject("Ball", arcObject).Tagged(BallTag).With(
             new MeshRenderer { Mesh = TableTennis.Ball(Palette.Orange), Material = new Material { Gloss = 0.6f } },
             new SphereCollider { Radius = TableTennis.BallRadius, Material = BallSurface },
-            body,
             trail);
         ball.Add(new PingPongBall
         {
@@ -296,7 +296,6 @@ internal static class PingPongTemplate
             Line = arc,
             CollisionTags = [FailTag],
             Predictionline = prediction,
-            BallRB = body,
             Trail = trail,
         });
         return ball;

@@ -65,7 +65,7 @@ public sealed class PredictionLine : Behaviour
             return;
 
         _helped = true;
-        var start = ball.BallRB.Position;
+        var start = ball.Position;
         var height = HeightAt?.Invoke(HelpPoint.Position.Z) ?? ball.H;
         Prediction.Gravity = ball.Gravity;
         Prediction.Velocity = CalculateLaunchData(HelpPoint.Position, start, height).InitialVelocity;
