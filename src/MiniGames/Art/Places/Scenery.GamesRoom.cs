@@ -55,14 +55,8 @@ public static partial class Scenery
     {
         var (plank, seam) = (Color.Hex(0xD9A46B), Color.Hex(0xB9834F));
         var floor = new MeshMerge().Add(Shape.RoundedBox(new Vector3(GamesRoomSide * 2, 0.1f, 14), 0.02f, 1), new Vector3(0, -0.05f, GamesRoomBack - 7), plank);
-        var i = 0;
-        for (var x = -GamesRoomSide + 0.28f; x < GamesRoomSide; x += 0.28f, i++)
-        {
+        for (var x = -GamesRoomSide + 0.28f; x < GamesRoomSide; x += 0.28f)
             floor.Add(Shape.RoundedBox(new Vector3(0.012f, 0.004f, 14), 0.001f, 1), new Vector3(x, 0.001f, GamesRoomBack - 7), seam);
-            var joint = -5f + (i * 53 % 7) * 0.45f;
-            floor.Add(Shape.RoundedBox(new Vector3(0.28f, 0.004f, 0.012f), 0.001f, 1), new Vector3(x - 0.14f, 0.001f, joint), seam)
-                .Add(Shape.RoundedBox(new Vector3(0.28f, 0.004f, 0.012f), 0.001f, 1), new Vector3(x - 0.14f, 0.001f, joint + 3.2f), seam);
-        }
 
         return floor.ToMesh();
     }

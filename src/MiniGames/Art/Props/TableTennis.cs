@@ -68,7 +68,7 @@ public static class TableTennis
         var parts = new MeshMerge()
             .Add(Shape.RoundedBox(new Vector3(reach * 2, 0.03f, 0.012f), 0.005f, 1), new Vector3(0, Height + NetHeight - 0.015f, 0), Palette.Snow)
             .Add(Shape.RoundedBox(new Vector3(reach * 2, NetHeight - 0.03f, 0.006f), 0.003f, 1), new Vector3(0, Height + (NetHeight - 0.03f) / 2, 0), mesh.Faded(1));
-        for (var x = -reach + 0.05f; x < reach; x += 0.07f)
+        for (var x = -reach + 0.07f; x < reach; x += 0.12f)
             parts.Add(Shape.RoundedBox(new Vector3(0.008f, NetHeight - 0.03f, 0.01f), 0.003f, 1), new Vector3(x, Height + (NetHeight - 0.03f) / 2, 0), mesh.Darker(0.3f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -88,7 +88,6 @@ public sealed class PingPongBall : Behaviour, ICollisionEnter
         Engine.Physics.Physics.Gravity = Vector3.UnitY * Gravity;
         body.UseGravity = true;
         body.Velocity = velocity;
-        body.AngularVelocity = new Vector3(-velocity.Z, 0, velocity.X) * 4;
         Trail?.Emitting = true;
         IsLaunched = true;
     }

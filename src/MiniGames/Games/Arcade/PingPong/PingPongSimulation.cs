@@ -8,11 +8,11 @@ public sealed class PingPongSimulation : Behaviour
 {
     private const float Seconds = 5;
 
-    private readonly Dictionary<Transform, Transform> _spawnedObjects = [];
+    private readonly List<(Transform Source, Transform Copy)> _spawnedObjects = [];
     private readonly List<SceneObject> _spawnedPoints = [];
     private Vector3[] _predictedPoints = [];
     private PhysicsScene? _physicsScene;
-    private Rigidbody? _ghostBall;
+    private SceneObject? _ghostBall;
     private Routine? _showing;
 
     /// <summary>Steps of the foreseen flight; a dot is shown for every second one.</summary>
@@ -45,14 +45,11 @@ public sealed class PingPongSimulation : Behaviour
     /// <summary>Foresees the flight of the ghost from <paramref name="pos"/> at <see cref="Velocity"/>, then shows it.</summary>
     public void SimulateTrajectory(Vector3 pos)
     {
-        if (_physicsScene is not { } scene || _ghostBall is not { } ghost)
+        if (_physicsScene is not { } scene)
             return;
 
         Follow();
-        ghost.IsKinematic = false;
-        ghost.Position = pos;
-        ghost.Velocity = Vector3.Zero;
-        ghost.AngularVelocity = Vector3.Zero;
+        var ghost = Ghost(scene, pos);
         ghost.Velocity = Velocity;
         scene.World.Gravity = Vector3.UnitY * Gravity;
         var step = Seconds / MaxPhysicsFrameIterations;
@@ -82,13 +79,9 @@ public sealed class PingPongSimulation : Behaviour
                     continue;
                 var copy = _physicsScene.Add(Copy(collider));
                 if (moves)
-                    _spawnedObjects[collider.Transform] = copy.Transform;
+                    _spawnedObjects.Add((collider.Transform, copy.Transform));
             }
         }
-
-        var ghost = new SceneObject("Ghost ball").At(Object.Transform.Position)
-            .With(new SphereCollider { Radius = BallRadius, Material = BallMaterial }, new Rigidbody { IsKinematic = true });
-        _ghostBall = _physicsScene.Add(ghost).Get<Rigidbody>();
     }
 
     /// <summary>Puts the dots on the foreseen positions, hidden, and has them appear.</summary>
@@ -130,6 +123,23 @@ public sealed class PingPongSimulation : Behaviour
 
     /// <inheritdoc/>
     protected override void OnFrame() => Follow();
+
+    /// <summary>
+    /// A ghost ball made afresh for each flight, as a body held still for long would sleep through its first step;
+    /// the last one is put far out of the way until it goes at the end of the frame.
+    /// </summary>
+    private Rigidbody Ghost(PhysicsScene scene, Vector3 at)
+    {
+        if (_ghostBall is { } old)
+        {
+            old.Get<Rigidbody>().Position = new Vector3(0, -1000, 0);
+            old.Destroy();
+        }
+
+        _ghostBall = scene.Add(new SceneObject("Ghost ball").At(at)
+            .With(new SphereCollider { Radius = BallRadius, Material = BallMaterial }, new Rigidbody()));
+        return _ghostBall.Get<Rigidbody>();
+    }
 
     private void Follow()
     {

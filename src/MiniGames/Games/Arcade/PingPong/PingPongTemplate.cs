@@ -252,6 +252,10 @@ internal static class PingPongTemplate
         var hand = Hand(CharacterLook.Fair, Palette.Blue);
         var rig = hand.Get<HandRig>();
         TossClips.AddTo(rig.Animator);
+
+        // The hand floats over the near end, where its shadow would only cost the frame twice its many joints.
+        foreach (var part in hand.AllBelow<MeshRenderer>())
+            part.CastsShadow = false;
         var seat = new SceneObject("Ball seat").At(0, 0, 0.06f).Scaled(1 / HandScale);
         rig.Grip.Object.Add(seat);
         seat.Transform.LocalPosition = new Vector3(0, 0, 0.1f);
@@ -282,7 +286,7 @@ internal static class PingPongTemplate
     private static SceneObject Ball(Transform marker, PredictionLine prediction, float height)
     {
         var arc = new LineRenderer { Width = 0.025f, Colors = Palette.Snow };
-        var trail = Trails.Soft(Palette.Orange, TableTennis.BallRadius * 1.6f, 0.25f);
+        var trail = Trails.Soft(Palette.Yellow, TableTennis.BallRadius * 1.1f, 0.14f);
         trail.Emitting = false;
         var arcObject = new SceneObject("Arc").With(arc).Hidden();
         var ball = new SceneObject("Ball", arcObject).Tagged(BallTag).With(
@@ -310,7 +314,7 @@ internal static class PingPongTemplate
             LockX = framing.At.X,
             LockY = framing.At.Y,
             FollowOffset = new Vector3(0, 0, framing.At.Z - HandAt.Z),
-            Damping = new Vector3(0, 0, 0.9f),
+            Damping = new Vector3(0, 0, 1.6f),
         });
         view.Transform.Position = framing.At;
         view.Transform.LookAt(framing.LookAt);
