@@ -29,15 +29,15 @@ public static partial class Scenery
             Background = Color.Hex(0xFCE9D2),
         };
         var room = new MeshMerge()
-            .Add(Floor(), Vector3.Zero, Color.White)
-            .Add(Walls(), Vector3.Zero, Color.White)
-            .Add(Windows(), new(0, 0, GamesRoomBack - 0.06f), Color.White);
+            .Add(PlankFloor(), Vector3.Zero, Color.White)
+            .Add(RoomWalls(), Vector3.Zero, Color.White)
+            .Add(SunnyWindows(), new(0, 0, GamesRoomBack - 0.06f), Color.White);
         var furniture = new MeshMerge()
             .Add(Sofa(), new(-2.7f, 0, GamesRoomBack - 0.55f), Color.White)
-            .Add(Plant(), new(2.9f, 0, GamesRoomBack - 0.5f), Color.White)
+            .Add(PottedPlant(), new(2.9f, 0, GamesRoomBack - 0.5f), Color.White)
             .Add(Scoreboard(), new(0, 2.45f, GamesRoomBack - 0.05f), Color.White)
             .Add(Bunting(), new(0, 3.05f, GamesRoomBack - 0.08f), Color.White)
-            .Add(Rug(), Vector3.Zero, Color.White);
+            .Add(RoomRug(), Vector3.Zero, Color.White);
         var rack = TableTennis.Bat(Palette.Red, 1.3f).At(-1.55f, 1.45f, GamesRoomBack - 0.1f).Turned(0, 0, 18);
         var rack2 = TableTennis.Bat(Palette.Teal, 1.3f).At(-1.15f, 1.45f, GamesRoomBack - 0.1f).Turned(0, 0, -18);
         foreach (var bat in (ReadOnlySpan<SceneObject>)[rack, rack2])
@@ -49,9 +49,9 @@ public static partial class Scenery
             .With(framing);
     }
 
-    private static Color Plaster => Color.Hex(0xFBE3C4);
+    private static Color RoomPlaster => Color.Hex(0xFBE3C4);
 
-    private static Mesh Floor()
+    private static Mesh PlankFloor()
     {
         var (plank, seam) = (Color.Hex(0xD9A46B), Color.Hex(0xB9834F));
         var floor = new MeshMerge().Add(Shape.RoundedBox(new Vector3(GamesRoomSide * 2, 0.1f, 14), 0.02f, 1), new Vector3(0, -0.05f, GamesRoomBack - 7), plank);
@@ -61,7 +61,7 @@ public static partial class Scenery
         return floor.ToMesh();
     }
 
-    private static Mesh Rug()
+    private static Mesh RoomRug()
     {
         var (field, border) = (Color.Hex(0x5DBFB0), Palette.Snow);
         return new MeshMerge()
@@ -71,25 +71,25 @@ public static partial class Scenery
             .ToMesh();
     }
 
-    private static Mesh Walls()
+    private static Mesh RoomWalls()
     {
         var (wainscot, skirting) = (Color.Hex(0xC98B52), Color.Hex(0xF7F1E4));
         var walls = new MeshMerge()
-            .Add(Shape.RoundedBox(new Vector3(GamesRoomSide * 2 + 0.4f, 4, 0.2f), 0.02f, 1), new Vector3(0, 2, GamesRoomBack + 0.1f), Plaster)
+            .Add(Shape.RoundedBox(new Vector3(GamesRoomSide * 2 + 0.4f, 4, 0.2f), 0.02f, 1), new Vector3(0, 2, GamesRoomBack + 0.1f), RoomPlaster)
             .Add(Shape.RoundedBox(new Vector3(GamesRoomSide * 2, 0.95f, 0.06f), 0.02f, 1), new Vector3(0, 0.475f, GamesRoomBack - 0.03f), wainscot)
             .Add(Shape.RoundedBox(new Vector3(GamesRoomSide * 2, 0.06f, 0.1f), 0.02f, 1), new Vector3(0, 0.97f, GamesRoomBack - 0.05f), skirting);
         for (var x = -GamesRoomSide + 0.35f; x < GamesRoomSide; x += 0.7f)
             walls.Add(Shape.RoundedBox(new Vector3(0.5f, 0.62f, 0.02f), 0.02f, 1), new Vector3(x, 0.5f, GamesRoomBack - 0.065f), wainscot.Lighter(0.08f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            walls.Add(Shape.RoundedBox(new Vector3(0.2f, 4, 14), 0.02f, 1), new Vector3(side * (GamesRoomSide + 0.1f), 2, GamesRoomBack - 7), Plaster.Darker(0.06f))
+            walls.Add(Shape.RoundedBox(new Vector3(0.2f, 4, 14), 0.02f, 1), new Vector3(side * (GamesRoomSide + 0.1f), 2, GamesRoomBack - 7), RoomPlaster.Darker(0.06f))
                 .Add(Shape.RoundedBox(new Vector3(0.06f, 0.95f, 14), 0.02f, 1), new Vector3(side * (GamesRoomSide - 0.03f), 0.475f, GamesRoomBack - 7), wainscot.Darker(0.05f));
         }
 
         return walls.ToMesh();
     }
 
-    private static Mesh Windows()
+    private static Mesh SunnyWindows()
     {
         var (frame, sky) = (Palette.Snow, Palette.Sky);
         var windows = new MeshMerge();
@@ -156,7 +156,7 @@ public static partial class Scenery
             .ToMesh();
     }
 
-    private static Mesh Plant()
+    private static Mesh PottedPlant()
     {
         Vector2[] pot = [new(0, 0), new(0.2f, 0), new(0.27f, 0.48f), new(0.3f, 0.5f), new(0.3f, 0.56f), new(0, 0.56f)];
         var plant = new MeshMerge().Add(Shape.Lathe(pot, 16), Vector3.Zero, Color.Hex(0xE0734A));
