@@ -26,7 +26,8 @@ internal sealed class PingPongPlayer : IScriptedPlayer
     private float _lastTurn = -1;
     private float _batPeriod;
     private float _lastBatX;
-    private float _lastBatStep;
+    private float _batMin = float.MaxValue;
+    private float _batMax = float.MinValue;
 
     private Level? _level;
     private SceneObject? _basket;
@@ -121,7 +122,7 @@ internal sealed class PingPongPlayer : IScriptedPlayer
             return;
         _level = level;
         (_basket, _springboard, _bat, _ball, _bias, _watching) = (null, null, null, null, Vector2.Zero, false);
-        (_batCount, _lastTurn, _batPeriod) = (0, -1, 0);
+        (_batCount, _lastTurn, _batPeriod, _batMin, _batMax) = (0, -1, 0, float.MaxValue, float.MinValue);
         foreach (var thing in level.Object.Tree())
         {
             switch (thing.Name)
@@ -244,22 +245,23 @@ internal sealed class PingPongPlayer : IScriptedPlayer
         (_lastY, _lastVy, _lastPosition) = (at.Y, vy, at);
     }
 
-    /// <summary>Keeps the sliding bat's recent places and the time of its last two turns at the right.</summary>
+    /// <summary>Keeps the sliding bat's recent places, and times its rounds by when it passes its middle going right.</summary>
     private void WatchBat()
     {
         if (_bat is not { } bat)
             return;
         var x = bat.Transform.Position.X;
         _batTrack[_batCount++ % History] = (_clock, x);
-        var stepped = x - _lastBatX;
-        if (_lastBatStep > 0 && stepped <= 0)
+        (_batMin, _batMax) = (MathF.Min(_batMin, x), MathF.Max(_batMax, x));
+        var middle = (_batMin + _batMax) / 2;
+        if (_batMax - _batMin > 0.1f && _lastBatX < middle && x >= middle)
         {
             if (_lastTurn >= 0)
                 _batPeriod = _clock - _lastTurn;
             _lastTurn = _clock;
         }
 
-        (_lastBatX, _lastBatStep) = (x, stepped);
+        _lastBatX = x;
     }
 
     /// <summary>Whether the bat, by its rhythm, will be out of the ball's way when the ball passes it.</summary>
