@@ -41,8 +41,8 @@ internal static class PingPongLevels
             PalmThrow = true,
             HasHelp = false,
             Springboard = new(0, -0.25f),
-            Hops = [new(0, Top + 0.26f, 0.45f), new(0, Top + 0.26f, 1.15f), new(0, 1.12f, 2.15f)],
-            Obstacles = [new(ObstacleKind.Cup, new(0, Top, 0.45f)), new(ObstacleKind.Cup, new(0, Top, 1.15f)), new(ObstacleKind.Books, new(0, Top, 1.0f), Size: 7)],
+            Hops = [new(0, Top + 0.26f, 0.3f), new(0, Top + 0.26f, 0.85f), new(0, 1.12f, 2.15f)],
+            Obstacles = [new(ObstacleKind.Cup, new(0, Top, 0.3f)), new(ObstacleKind.Cup, new(0, Top, 0.85f)), new(ObstacleKind.Books, new(0, Top, 1.2f), Size: 5)],
         },
         new("Bounce it past the cups!", Both, new(-0.65f, 0.65f, -0.6f, 1.3f), new(-0.3f, 0), 0.85f,
             new(new(0.35f, 0.5f, 2.05f), Radius: 0.28f), HelpSpot: new(0.23f, 0.72f))
