@@ -286,7 +286,7 @@ internal static class PingPongTemplate
     private static SceneObject Ball(Transform marker, PredictionLine prediction, float height)
     {
         var arc = new LineRenderer { Width = 0.025f, Colors = Palette.Snow };
-        var trail = Trails.Soft(Palette.Yellow, TableTennis.BallRadius * 1.1f, 0.14f);
+        var trail = Trails.Soft(Palette.Yellow, TableTennis.BallRadius * 0.8f, 0.1f);
         trail.Emitting = false;
         var arcObject = new SceneObject("Arc").With(arc).Hidden();
         var ball = new SceneObject("Ball", arcObject).Tagged(BallTag).With(
@@ -314,7 +314,7 @@ internal static class PingPongTemplate
             LockX = framing.At.X,
             LockY = framing.At.Y,
             FollowOffset = new Vector3(0, 0, framing.At.Z - HandAt.Z),
-            Damping = new Vector3(0, 0, 1.6f),
+            Damping = new Vector3(0, 0, 3),
         });
         view.Transform.Position = framing.At;
         view.Transform.LookAt(framing.LookAt);
