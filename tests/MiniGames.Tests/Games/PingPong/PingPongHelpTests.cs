@@ -71,6 +71,25 @@ public sealed class PingPongHelpTests
     }
 
     [Fact]
+    public void The_help_button_on_the_start_panel_shows_the_dots_once_its_advert_has_been_watched()
+    {
+        using var table = new PingPongTable(2);
+        var simulation = GameManager.Level!.Object.FindBelow<PingPongSimulation>()!;
+        var button = GameManager.Instance!.UI.Start.HelpButton;
+
+        table.Host.Run.Draw(new DrawList());
+        table.Host.Tap(button.Rect.OnScreen.Centre);
+        table.Host.RunUntil(() => Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>() is not null, limit: 5);
+        table.Host.RunFor(3.2f);
+        table.Host.Run.Draw(new DrawList());
+        table.Host.Tap(Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>()!.CloseButton.Object.Rect.OnScreen.Centre);
+        table.Host.Step(60);
+
+        Assert.True(Level.IsHelped);
+        Assert.Equal(50, simulation.SpawnedPoints.Count(dot => dot.Active));
+    }
+
+    [Fact]
     public void Until_the_help_is_given_the_arc_keeps_its_colour_on_the_ideal_spot()
     {
         using var table = new PingPongTable(2);
