@@ -192,6 +192,30 @@ public sealed class PingPongPlayTests
         Assert.Equal(LevelFinishedReason.Win, table.Result);
     }
 
+    [Fact]
+    public void A_bounce_clicks_at_most_once_each_half_second_and_a_ball_is_silent_once_the_level_is_over()
+    {
+        using var table = new PingPongTable(1);
+        table.Start();
+        var ball = table.Ball;
+        int Click()
+        {
+            var before = table.Host.Run.Audio.VoiceCount;
+            ball.RandomSound();
+            return table.Host.Run.Audio.VoiceCount - before;
+        }
+
+        Assert.Equal(1, Click());
+        table.Host.RunFor(0.3f);
+        Assert.Equal(0, Click());
+        table.Host.RunFor(0.25f);
+        Assert.Equal(1, Click());
+
+        ball.IsLevelOver = true;
+        table.Host.RunFor(0.6f);
+        Assert.Equal(0, Click());
+    }
+
     private static void OffTheTable(PingPongTable table)
     {
         table.Aim(new Vector3(0, 0, -0.6f));
