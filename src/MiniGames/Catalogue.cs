@@ -14,5 +14,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
+        global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,
     ];
 }

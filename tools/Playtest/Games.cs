@@ -16,6 +16,7 @@ internal static class Games
         MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
+        MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
