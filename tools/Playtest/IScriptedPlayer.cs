@@ -12,8 +12,8 @@ internal interface IScriptedPlayer
     /// <summary>Whether the game has no win: playing it is the end in itself.</summary>
     bool HasNoWin => false;
 
-    /// <summary>Puts the game's own saved place at a level from 1, for a game that keeps one beside its bundle's.</summary>
-    void Enter(MiniGames.Engine.Storage.SettingsStore saved, int level)
+    /// <summary>Sets up what a game keeps of its own before a level is entered, as a player who reached it would have it.</summary>
+    void Prepare(SettingsStore settings, int level)
     {
     }
 

@@ -102,9 +102,9 @@ internal static class LevelRun
         Game.Boot();
         host.Run.Settings.SetInt("Privacy", 1);
         host.Run.Settings.SetInt(game.BundleName + "_CurrentLevel", level - 1);
+        player?.Prepare(host.Run.Settings, level);
         // The splash would start the ads; rewarded offers (second chances, boosters) need them.
         MiniGames.Services.Ads.AdsManager.Start();
-        player?.Enter(host.Run.Settings, level);
         BundleEntry.Direct(game, Game.Levels);
         Scene.Load(GameplayScene.Index);
         var session = new PlaySession(host);

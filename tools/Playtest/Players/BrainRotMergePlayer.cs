@@ -14,6 +14,7 @@ internal sealed class BrainRotMergePlayer : IScriptedPlayer, IEndsByItself
     private const int MergesToPlay = 10;
 
     private BrainRotMerge? _game;
+    private bool _losing;
     private float _clock;
     private bool _sliding;
     private Vector2 _from;
@@ -21,10 +22,15 @@ internal sealed class BrainRotMergePlayer : IScriptedPlayer, IEndsByItself
 
     public bool HasNoWin => true;
 
-    public bool IsDone => _game is { Merges: >= MergesToPlay };
+    /// <summary>Ten merges played well; played badly, only the real result ends the game.</summary>
+    public bool IsDone => !_losing && _game is { Merges: >= MergesToPlay };
+
+    /// <summary>Each level is a new game, however the last one ended.</summary>
+    public void Prepare(MiniGames.Engine.Storage.SettingsStore settings, int level) => (_game, _sliding, _clock) = (null, false, 0);
 
     public void Act(PlaySession session, bool toLose)
     {
+        _losing = toLose;
         if (session.Find<BrainRotMerge>() is not { } game)
             return;
         if (game != _game)

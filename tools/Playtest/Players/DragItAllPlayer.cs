@@ -20,7 +20,7 @@ internal sealed class DragItAllPlayer : IScriptedPlayer
 
     public bool CanLose => false;
 
-    public void Enter(MiniGames.Engine.Storage.SettingsStore saved, int level) =>
+    public void Prepare(MiniGames.Engine.Storage.SettingsStore saved, int level) =>
         saved.SetInt(MiniGames.Core.DragItAllData.KEY + "_CurrentLevel", level - 1);
 
     public void Act(PlaySession session, bool toLose)

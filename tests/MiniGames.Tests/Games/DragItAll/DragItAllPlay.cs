@@ -77,7 +77,7 @@ internal sealed class DragItAllPlay : IDisposable
 
     private sealed class SavedAt(int saved) : IScriptedPlayer
     {
-        public void Enter(MiniGames.Engine.Storage.SettingsStore store, int level) =>
+        public void Prepare(MiniGames.Engine.Storage.SettingsStore store, int level) =>
             store.SetInt(DragItAllData.KEY + "_CurrentLevel", saved);
 
         public void Act(PlaySession session, bool toLose)
