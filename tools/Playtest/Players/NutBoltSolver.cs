@@ -1,0 +1,69 @@
+namespace Playtest.Players;
+
+/// <summary>
+/// Searches a board, depth first, for moves that reach a goal, never visiting a board twice. Moves onto the same
+/// colour come first; moving a bolt's whole content onto an empty bolt, which changes nothing, is never tried.
+/// </summary>
+internal static class NutBoltSolver
+{
+    /// <summary>The moves from a board to one that <paramref name="goal"/> accepts, or null when none is found.</summary>
+    public static List<(int From, int To)>? Search(NutBoltBoard start, Func<NutBoltBoard, bool> goal, int limit = 400_000)
+    {
+        var seen = new HashSet<string> { start.Key() };
+        var path = new List<(int, int)>();
+        return Deeper(start, goal, seen, path, limit) ? path : null;
+    }
+
+    /// <summary>A whole solution: every colour sorted.</summary>
+    public static List<(int From, int To)>? Solve(NutBoltBoard start) => Search(start, board => board.IsWon);
+
+    private static bool Deeper(NutBoltBoard board, Func<NutBoltBoard, bool> goal, HashSet<string> seen, List<(int, int)> path, int limit)
+    {
+        if (goal(board))
+            return true;
+        if (seen.Count > limit)
+            return false;
+
+        foreach (var (from, to) in Moves(board))
+        {
+            var next = board.After(from, to);
+            if (!seen.Add(next.Key()))
+                continue;
+            path.Add((from, to));
+            if (Deeper(next, goal, seen, path, limit))
+                return true;
+            path.RemoveAt(path.Count - 1);
+        }
+
+        return false;
+    }
+
+    /// <summary>The moves worth trying, best first: completions, then onto the same colour, then into room.</summary>
+    private static List<(int From, int To)> Moves(NutBoltBoard board)
+    {
+        var moves = new List<(int From, int To, int Score)>();
+        for (var from = 0; from < board.Count; from++)
+        {
+            var run = board.Run(from);
+            if (run == 0)
+                continue;
+            var below = board.Nuts(from).Count - run;
+            for (var to = 0; to < board.Count; to++)
+            {
+                var carried = board.Carried(from, to);
+                if (carried == 0)
+                    continue;
+                var onto = board.Nuts(to).Count;
+                if (onto == 0 && below == 0)
+                    continue;
+                var score = onto == 0 ? 0 : 10 + carried * 3 + onto;
+                if (carried < run)
+                    score -= 8;
+                moves.Add((from, to, score));
+            }
+        }
+
+        moves.Sort((a, b) => b.Score.CompareTo(a.Score));
+        return [.. moves.Select(move => (move.From, move.To))];
+    }
+}
