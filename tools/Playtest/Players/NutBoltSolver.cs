@@ -14,8 +14,43 @@ internal static class NutBoltSolver
         return Deeper(start, goal, seen, path, limit) ? path : null;
     }
 
+    /// <summary>
+    /// The fewest moves to a board that <paramref name="goal"/> accepts, breadth first over at most
+    /// <paramref name="limit"/> boards; null when none is found within them.
+    /// </summary>
+    public static List<(int From, int To)>? Nearest(NutBoltBoard start, Func<NutBoltBoard, bool> goal, int limit = 60_000)
+    {
+        var came = new Dictionary<string, (string Parent, int From, int To)> { [start.Key()] = ("", -1, -1) };
+        var queue = new Queue<NutBoltBoard>([start]);
+        while (queue.TryDequeue(out var board) && came.Count < limit)
+        {
+            var key = board.Key();
+            foreach (var (from, to) in Moves(board))
+            {
+                var next = board.After(from, to);
+                var nextKey = next.Key();
+                if (!came.TryAdd(nextKey, (key, from, to)))
+                    continue;
+                if (goal(next))
+                    return PathTo(came, nextKey);
+                queue.Enqueue(next);
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>A whole solution: every colour sorted.</summary>
     public static List<(int From, int To)>? Solve(NutBoltBoard start) => Search(start, board => board.IsWon);
+
+    private static List<(int From, int To)> PathTo(Dictionary<string, (string Parent, int From, int To)> came, string key)
+    {
+        var path = new List<(int, int)>();
+        for (var step = came[key]; step.From >= 0; step = came[step.Parent])
+            path.Add((step.From, step.To));
+        path.Reverse();
+        return path;
+    }
 
     private static bool Deeper(NutBoltBoard board, Func<NutBoltBoard, bool> goal, HashSet<string> seen, List<(int, int)> path, int limit)
     {

@@ -1,4 +1,5 @@
 using MiniGames.Games.Puzzle.NutNBolt;
+using MiniGames.Services.HouseAds;
 
 namespace Playtest.Players;
 
@@ -6,7 +7,8 @@ namespace Playtest.Players;
 /// Sorts the nuts as a thoughtful person would: whenever the board has come to rest it looks at what it can see,
 /// thinks a moment, and plans; hidden nuts are unknown to it, so on such a board it plans only as far as the next
 /// nut it would uncover, then looks again. It taps the bolt to pick its nuts, waits to see them rise, and taps the
-/// bolt they go to.
+/// bolt they go to. When an unlucky nut leaves it no way on, it does what a person does: it calls the spare bolt, and
+/// once that is spent, takes a move back; a spent power-up costs it an advert, which it watches to the end.
 /// </summary>
 internal sealed class NutNBoltPlayer : IScriptedPlayer
 {
@@ -27,6 +29,12 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
             return;
         var poles = tools.Poles;
         _waited += session.Host.FrameTime;
+        if (Scene.Find<HouseAdScreen>() is { } advert)
+        {
+            if (advert.HasEarned)
+                TapUi(session, advert.CloseButton.Object);
+            return;
+        }
 
         if (_move is null && game.FirstPole is { } lifted && IsSettled(tools) && _waited >= Think)
         {
@@ -42,6 +50,8 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
                 return;
             _move = Next(game, poles);
             (_picked, _waited) = (false, 0);
+            if (_move is null && session.Find<NutBoltHud>() is { } hud)
+                AskForHelp(session, tools, hud);
             return;
         }
 
@@ -57,6 +67,26 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
         if (game.FirstPole == poles[move.From])
             Tap(session, poles[move.To]);
         (_move, _waited) = (null, 0);
+    }
+
+    private static void AskForHelp(PlaySession session, LevelManagerNnB tools, NutBoltHud hud)
+    {
+        // What is still free comes first; an advert only when nothing is.
+        var spare = tools.CanAddPole && hud.Spare.Root.Active;
+        if (spare && tools.NewPoleCount > 0)
+            TapUi(session, hud.Spare.Root);
+        else if (tools.CanUndo && tools.ReverseCount > 0)
+            TapUi(session, hud.Undo.Root);
+        else if (spare)
+            TapUi(session, hud.Spare.Root);
+        else if (tools.CanUndo)
+            TapUi(session, hud.Undo.Root);
+    }
+
+    private static void TapUi(PlaySession session, SceneObject element)
+    {
+        session.Host.Run.Draw(new DrawList());
+        session.Tap(PlaySession.OnScreen(element));
     }
 
     /// <summary>What the player sees of the board: colours of the nuts on show, and that the others are unknown.</summary>
@@ -92,9 +122,7 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
         {
             _plan.Clear();
             var hidden = board.HiddenCount;
-            var plan = hidden == 0
-                ? NutBoltSolver.Solve(board)
-                : NutBoltSolver.Search(board, next => next.IsWon || (next.HiddenCount < hidden && HasMove(next)));
+            var plan = hidden == 0 ? NutBoltSolver.Solve(board) : Uncover(board, hidden);
             foreach (var step in plan ?? [])
                 _plan.Enqueue(step);
         }
@@ -105,18 +133,33 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
         return move;
     }
 
-    private static bool HasMove(NutBoltBoard board)
+    /// <summary>
+    /// The fewest moves that uncover a nut, keeping as many free bolts as can be kept; a sorted board is better
+    /// still. Free bolts are what lets the player deal with whatever colour turns up.
+    /// </summary>
+    private static List<(int From, int To)>? Uncover(NutBoltBoard board, int hidden)
     {
-        for (var from = 0; from < board.Count; from++)
+        for (var free = Math.Min(2, Free(board)); free >= 0; free--)
         {
-            for (var to = 0; to < board.Count; to++)
-            {
-                if (board.Carried(from, to) > 0)
-                    return true;
-            }
+            var keep = free;
+            if (NutBoltSolver.Nearest(board, next => next.IsWon || (next.HiddenCount < hidden && Free(next) >= keep)) is { } plan)
+                return plan;
         }
 
-        return board.IsWon;
+        return NutBoltSolver.Search(board, next => next.IsWon || next.HiddenCount < hidden);
+    }
+
+    /// <summary>Bolts that take any colour: empty ones and those cleared down to their blocker.</summary>
+    private static int Free(NutBoltBoard board)
+    {
+        var free = 0;
+        for (var pole = 0; pole < board.Count; pole++)
+        {
+            if (!board.Completed(pole) && board.Room(pole, -1) > 0)
+                free++;
+        }
+
+        return free;
     }
 
     private static bool IsStill(GameManagerNNB game, LevelManagerNnB tools) => !game.Upward && IsSettled(tools);

@@ -14,21 +14,21 @@ internal static class NutColours
     ];
 
     /// <summary>The slate of a nut whose colour is not known yet.</summary>
-    public static Color Hidden => Color.Hex(0x4A4560);
+    public static Color Hidden => Color.Hex(0x35304A);
 
     public static Color Of(ColourEnum colour) => colour switch
     {
         ColourEnum.Red => Color.Hex(0xE63434),
-        ColourEnum.Green => Color.Hex(0x62C23A),
-        ColourEnum.Blue => Color.Hex(0x2F6FE6),
+        ColourEnum.Green => Color.Hex(0x44A02A),
+        ColourEnum.Blue => Color.Hex(0x2A63D8),
         ColourEnum.Yellow => Color.Hex(0xFFE03C),
-        ColourEnum.Pink => Color.Hex(0xFF7FC0),
+        ColourEnum.Pink => Color.Hex(0xF46FB2),
         ColourEnum.Violet => Color.Hex(0xB36BFF),
-        ColourEnum.SkyBlue => Color.Hex(0x5FD0FF),
-        ColourEnum.Gold => Color.Hex(0xFF9A1F),
-        ColourEnum.Purple => Color.Hex(0x6A2FC8),
-        ColourEnum.DarkGreen => Color.Hex(0x177A3C),
-        ColourEnum.Silver => Color.Hex(0xDADDE8),
+        ColourEnum.SkyBlue => Color.Hex(0x6AD6FF),
+        ColourEnum.Gold => Color.Hex(0xFFA424),
+        ColourEnum.Purple => Color.Hex(0x6429BE),
+        ColourEnum.DarkGreen => Color.Hex(0x12703A),
+        ColourEnum.Silver => Color.Hex(0xF1F3F9),
         _ => Hidden,
     };
 }

@@ -62,6 +62,9 @@ internal static class NutNBoltTemplate
             Settings = new LevelSettings { FailOption = LevelFailOptions.Skip, HasRestart = true },
             LevelHelp = help,
         };
+        hud.Active = false;
+        level.OnLevelStart += () => hud.Active = true;
+        level.OnLevelCompleted += () => hud.Active = false;
         return new SceneObject("Nut N Bolt", bench, View(bench.Get<Framing>(), spread), board, levelManagerObject, hud, player)
             .With(level, help);
     }
@@ -173,7 +176,8 @@ internal static class NutNBoltTemplate
     {
         var undo = PowerButton.Make("Undo", "↩️", levelManager.reverseButton, new(-150, ButtonRow));
         var spare = PowerButton.Make("Spare bolt", "➕", levelManager.buttonNewPOle, new(150, ButtonRow));
-        var canvas = UIBuilding.Canvas("Nut N Bolt HUD", sortOrder: 5).With(undo.Root, spare.Root);
+        // Above the gameplay UI, whose touch field would take the presses, and shown only while the level is played.
+        var canvas = UIBuilding.Canvas("Nut N Bolt HUD", sortOrder: 11).With(undo.Root, spare.Root);
         foreach (var (hand, _) in hands)
             canvas.Add(hand);
         return canvas.With(new NutBoltHud { LevelManager = levelManager, Undo = undo, Spare = spare, Hands = hands });
