@@ -13,7 +13,7 @@ internal static class NutBoltLevels
     [Cache]
     public static readonly NutBoltLevel[] All =
     [
-        new(2, 0, 1, "Tap the bolt, then the one with blue nuts!", Spare: false, Layout: ["RRRB", "BBB", "R"]),
+        new(2, 0, 1, "Tap the bolt, then the one with blue nuts!", Spare: false, Layout: ["RRRB", "BBB", "R"], Guided: true),
         new(2, 1, 2, Markers, Training: true, Spare: false),
         new(3, 2, 3, Markers, Training: true, Spare: false),
         new(3, 1, 4, Spare),

@@ -46,7 +46,7 @@ internal static class NutNBoltTemplate
             board.Add(Blocker(poles[bar.First], poles[bar.Second], bar.Index));
 
         List<(SceneObject, PoleScript)> hands = [];
-        if (data.Layout is not null)
+        if (data.Guided)
         {
             var (first, second) = (GuideHand("Hand 1"), GuideHand("Hand 2"));
             player.Add(new ColliderSwitcherHelp { FirstPole = poles[0], SecondPole = poles[1], Poles = poles, Hand1 = first, Hand2 = second });
