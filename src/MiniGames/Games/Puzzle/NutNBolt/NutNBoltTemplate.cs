@@ -1,5 +1,5 @@
-using MiniGames.Core;
 using MiniGames.Art.Places;
+using MiniGames.Core;
 using MiniGames.Core.Guide;
 
 namespace MiniGames.Games.Puzzle.NutNBolt;
