@@ -25,6 +25,7 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
 
     public void Act(PlaySession session, bool toLose)
     {
+        if (Environment.GetEnvironmentVariable("NB_IDLE") is not null) return;
         if (session.Find<GameManagerNNB>() is not { } game || session.Find<LevelManagerNnB>() is not { } tools)
             return;
         var poles = tools.Poles;

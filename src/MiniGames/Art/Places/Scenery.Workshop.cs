@@ -41,10 +41,10 @@ public static partial class Scenery
         var board = Color.Hex(0xC7CFE0);
         bench.Add(Shape.RoundedBox(new(16, 7, 0.16f), 0.05f, 1), new(0, 3.4f, 5.9f), board);
         bench.Add(Shape.RoundedBox(new(16, 0.35f, 0.3f), 0.06f, 1), new(0, 0.1f, 5.75f), Palette.Bark);
-        var peg = Shape.Cylinder(0.045f, 0.02f, 5);
-        for (var x = -6f; x <= 6.01f; x += 0.6f)
+        var peg = Shape.Cylinder(0.05f, 0.02f, 4);
+        for (var x = -4.8f; x <= 4.81f; x += 0.8f)
         {
-            for (var y = 0.7f; y <= 4.3f; y += 0.6f)
+            for (var y = 0.8f; y <= 4.1f; y += 0.8f)
                 bench.Add(peg, new(x, y, 5.81f), board.Darker(0.35f), euler: new(90, 0, 0));
         }
 
@@ -70,7 +70,17 @@ public static partial class Scenery
             .Add(Shape.Capsule(0.12f, 0.75f, 2, 8), new(-2.9f, 0.12f, -3.3f), Color.Hex(0xFFCF3A), euler: new(0, 70, 90))
             .Add(Shape.Cylinder(0.035f, 0.9f, 6), new(-2.1f, 0.08f, -3.6f), Palette.Metal, euler: new(0, 70, 90))
             .Add(Shape.RoundedBox(new(1.5f, 0.05f, 0.18f), 0.02f, 1), new(3.1f, 0.04f, -3.2f), Palette.Metal, euler: new(0, -25, 0))
-            .Add(Shape.Torus(0.16f, 0.05f, 10, 4), new(3.8f, 0.05f, -2.9f), Palette.Metal, euler: new(0, -25, 0));
+            .Add(Shape.Torus(0.16f, 0.05f, 10, 4), new(3.8f, 0.05f, -2.9f), Palette.Metal, euler: new(0, -25, 0))
+            // A folding rule along the back of the bench, and a pencil and a few loose washers in front.
+            .Add(Shape.RoundedBox(new(2.6f, 0.04f, 0.24f), 0.02f, 1), new(0.6f, 0.02f, 3.1f), Palette.Yellow, euler: new(0, 4, 0))
+            .Add(Shape.RoundedBox(new(1.4f, 0.04f, 0.24f), 0.02f, 1), new(2.45f, 0.02f, 2.75f), Palette.Yellow, euler: new(0, 32, 0))
+            .Add(Shape.Cylinder(0.055f, 1.1f, 6), new(1.5f, 0.055f, -2.75f), Palette.Orange, euler: new(0, 65, 90))
+            .Add(Shape.Cone(0.055f, 0.16f, 6), new(1.23f, 0.055f, -2.18f), Palette.Sand, euler: new(0, 65, 90));
+        var ticks = Shape.RoundedBox(new(0.02f, 0.045f, 0.1f), 0.005f, 1);
+        for (var i = 0; i < 12; i++)
+            tools.Add(ticks, new(-0.6f + i * 0.2f, 0.025f, 3.02f + i * 0.014f), Palette.Ink, euler: new(0, 4, 0));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.7f, -2.7f), (-1.35f, -2.95f), (-1.95f, -3.05f)])
+            tools.Add(Shape.Torus(0.09f, 0.03f, 10, 3), new(x, 0.03f, z), Palette.Metal, scale: new(1, 0.6f, 1));
         return tools.ToMesh();
     }
 }

@@ -19,7 +19,7 @@ internal static class NutBoltArt
     private const float BaseTop = 0.2f;
     private const float ShaftRadius = 0.11f;
     private const float ThreadPitch = 0.088f;
-    private const int ThreadPointsPerTurn = 7;
+    private const int ThreadPointsPerTurn = 6;
 
     private static Color Steel => Color.Hex(0xB9BFCE);
 
@@ -31,31 +31,35 @@ internal static class NutBoltArt
     /// <summary>The hexagonal nut, its hole round the bolt.</summary>
     public static Mesh Nut => Shape.Nut(NutAcross, NutHeight, ShaftRadius + 0.03f);
 
-    /// <summary>A washer, a hexagonal head and a threaded shaft tall enough for a full set of nuts.</summary>
+    /// <summary>A washer, a hexagonal head and a plain shaft tall enough for a full set of nuts.</summary>
     public static Mesh Bolt() => new MeshMerge()
         .Add(Foot(), Vector3.Zero, Color.White)
-        .Add(Shape.Cylinder(ShaftRadius, TopHeight - BaseTop - 0.04f, 10), new(0, (TopHeight + BaseTop - 0.04f) / 2, 0), Steel)
-        .Add(Shape.Sphere(ShaftRadius, 4), new(0, TopHeight - 0.04f, 0), Steel, scale: new(1, 0.45f, 1))
+        .Add(Shape.Cylinder(ShaftRadius, TopHeight - BaseTop - 0.04f, 8), new(0, (TopHeight + BaseTop - 0.04f) / 2, 0), Steel)
+        .Add(Shape.Sphere(ShaftRadius, 3), new(0, TopHeight - 0.04f, 0), Steel, scale: new(1, 0.45f, 1))
+        .ToMesh();
+
+    /// <summary>The thread winding up a bolt's shaft; too fine to cast a shadow of its own.</summary>
+    public static Mesh BoltThread() => new MeshMerge()
         .Add(Thread(TopHeight - BaseTop - 0.08f), new(0, BaseTop + 0.02f, 0), SteelDark)
         .ToMesh();
 
     /// <summary>The spare bolt's foot, without a shaft: its shaft is grown one slot at a time.</summary>
     public static Mesh Foot() => new MeshMerge()
-        .Add(Shape.RoundedCylinder(0.42f, 0.05f, 0.02f, 16, 1), new(0, 0.025f, 0), Color.Hex(0x6F6A86))
+        .Add(Shape.RoundedCylinder(0.42f, 0.05f, 0.02f, 12, 1), new(0, 0.025f, 0), Color.Hex(0x6F6A86))
         .Add(Shape.Nut(0.8f, BaseTop - 0.05f, 0.02f), new(0, 0.05f + (BaseTop - 0.05f) / 2, 0), SteelDark)
         .ToMesh();
 
     /// <summary>One slot's length of threaded shaft, the piece the spare bolt grows by.</summary>
     public static Mesh Segment() => new MeshMerge()
-        .Add(Shape.Cylinder(ShaftRadius, SlotPitch, 10), Vector3.Zero, Steel)
+        .Add(Shape.Cylinder(ShaftRadius, SlotPitch, 8), Vector3.Zero, Steel)
         .Add(Thread(SlotPitch - 0.02f), new(0, -SlotPitch / 2 + 0.01f, 0), SteelDark)
         .ToMesh();
 
     /// <summary>The bar of a blocker, long enough to span two neighbouring bolts, with a collar round each.</summary>
     public static Mesh Bar(float span) => new MeshMerge()
         .Add(Shape.RoundedBox(new(span, BarThickness, 0.14f), 0.02f, 1), Vector3.Zero, Color.Hex(0xE8443A))
-        .Add(Shape.Torus(ShaftRadius + 0.02f, 0.03f, 10, 4), new(-span / 2, 0, 0), Color.Hex(0xFFCF3A), scale: new(1, 0.8f, 1))
-        .Add(Shape.Torus(ShaftRadius + 0.02f, 0.03f, 10, 4), new(span / 2, 0, 0), Color.Hex(0xFFCF3A), scale: new(1, 0.8f, 1))
+        .Add(Shape.Torus(ShaftRadius + 0.02f, 0.03f, 8, 3), new(-span / 2, 0, 0), Color.Hex(0xFFCF3A), scale: new(1, 0.8f, 1))
+        .Add(Shape.Torus(ShaftRadius + 0.02f, 0.03f, 8, 3), new(span / 2, 0, 0), Color.Hex(0xFFCF3A), scale: new(1, 0.8f, 1))
         .Add(Shape.RoundedBox(new(0.09f, BarThickness + 0.01f, 0.15f), 0.02f, 1), new(-span / 6, 0, 0), Color.Hex(0xFFCF3A))
         .Add(Shape.RoundedBox(new(0.09f, BarThickness + 0.01f, 0.15f), 0.02f, 1), new(span / 6, 0, 0), Color.Hex(0xFFCF3A))
         .ToMesh();
@@ -106,6 +110,6 @@ internal static class NutBoltArt
             path[i] = new Vector3(MathF.Cos(angle) * ShaftRadius, t * height, MathF.Sin(angle) * ShaftRadius);
         }
 
-        return Shape.Tube(path, 0.02f, 4, bend: 0);
+        return Shape.Tube(path, 0.02f, 3, bend: 0);
     }
 }

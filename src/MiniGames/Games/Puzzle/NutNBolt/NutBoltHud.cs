@@ -22,6 +22,8 @@ public sealed class NutBoltHud : Behaviour
     {
         LevelManager.Changed += Refresh;
         Spare.Root.Active = LevelManager.HasSpare;
+        if (!LevelManager.HasSpare)
+            Undo.Root.Rect.AnchoredPosition = Undo.Root.Rect.AnchoredPosition with { X = 0 };
         Refresh();
     }
 

@@ -74,6 +74,8 @@ internal static class NutNBoltTemplate
         List<SceneObject>? spare)
     {
         var pole = new SceneObject(name).At(at).With(new MeshRenderer { Mesh = spare is null ? NutBoltArt.Bolt() : NutBoltArt.Foot() });
+        if (spare is null)
+            pole.Add(new SceneObject("Thread").With(new MeshRenderer { Mesh = NutBoltArt.BoltThread(), CastsShadow = false }));
         var top = new SceneObject("Top").At(0, NutBoltArt.TopHeight, 0);
         pole.Add(top);
         List<Transform> slots = [];
