@@ -1,8 +1,8 @@
 namespace Playtest.Players;
 
 /// <summary>
-/// Searches a board, depth first, for moves that reach a goal, never visiting a board twice. Moves onto the same
-/// colour come first; moving a bolt's whole content onto an empty bolt, which changes nothing, is never tried.
+/// Searches a board for moves that reach a goal, never visiting a board twice. Moves onto the same colour come
+/// first; moving a bolt's whole content onto an empty bolt, which changes nothing, is never tried.
 /// </summary>
 internal static class NutBoltSolver
 {
@@ -40,10 +40,66 @@ internal static class NutBoltSolver
         return null;
     }
 
-    /// <summary>A whole solution: every colour sorted.</summary>
-    public static List<(int From, int To)>? Solve(NutBoltBoard start) => Search(start, board => board.IsWon);
+    /// <summary>
+    /// A short whole solution, every colour sorted: best first, by moves made plus thrice the nuts still out of
+    /// place; depth first when that runs past its limit.
+    /// </summary>
+    public static List<(int From, int To)>? Solve(NutBoltBoard start, int limit = 150_000)
+    {
+        var startKey = start.Key();
+        var came = new Dictionary<string, (string Parent, int From, int To, int Moves)> { [startKey] = ("", -1, -1, 0) };
+        var open = new PriorityQueue<(NutBoltBoard Board, string Key), int>();
+        open.Enqueue((start, startKey), 0);
+        while (open.TryDequeue(out var entry, out _) && came.Count < limit)
+        {
+            if (entry.Board.IsWon)
+                return PathTo(came, entry.Key);
+            var moves = came[entry.Key].Moves + 1;
+            foreach (var (from, to) in Moves(entry.Board))
+            {
+                var next = entry.Board.After(from, to);
+                var key = next.Key();
+                if (came.TryGetValue(key, out var known) && known.Moves <= moves)
+                    continue;
+                came[key] = (entry.Key, from, to, moves);
+                open.Enqueue((next, key), moves + 3 * OutOfPlace(next));
+            }
+        }
+
+        return Search(start, board => board.IsWon);
+    }
+
+    /// <summary>Nuts not resting on a run of their own colour from the bottom of their bolt, and colours sharing a bolt.</summary>
+    private static int OutOfPlace(NutBoltBoard board)
+    {
+        var count = 0;
+        for (var pole = 0; pole < board.Count; pole++)
+        {
+            var nuts = board.Nuts(pole);
+            var run = 0;
+            while (run < nuts.Count && nuts[run] == nuts[0])
+                run++;
+            count += nuts.Count - run;
+            for (var i = run + 1; i < nuts.Count; i++)
+            {
+                if (nuts[i] != nuts[i - 1])
+                    count++;
+            }
+        }
+
+        return count;
+    }
 
     private static List<(int From, int To)> PathTo(Dictionary<string, (string Parent, int From, int To)> came, string key)
+    {
+        var path = new List<(int, int)>();
+        for (var step = came[key]; step.From >= 0; step = came[step.Parent])
+            path.Add((step.From, step.To));
+        path.Reverse();
+        return path;
+    }
+
+    private static List<(int From, int To)> PathTo(Dictionary<string, (string Parent, int From, int To, int Moves)> came, string key)
     {
         var path = new List<(int, int)>();
         for (var step = came[key]; step.From >= 0; step = came[step.Parent])

@@ -51,7 +51,7 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
                 return;
             _move = Next(game, poles);
             (_picked, _waited) = (false, 0);
-            if (_move is null && session.Find<NutBoltHud>() is { } hud)
+            if (_move is null && !Seen(game, poles).IsWon && session.Find<NutBoltHud>() is { } hud)
                 AskForHelp(session, tools, hud);
             return;
         }
@@ -69,6 +69,9 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
             Tap(session, poles[move.To]);
         (_move, _waited) = (null, 0);
     }
+
+    /// <summary>A bolt is done once it is full of one colour, even in the moment before it celebrates.</summary>
+    private static bool Done(PoleScript pole) => pole.Completed || pole.CheckWinningCondition();
 
     private static void AskForHelp(PlaySession session, LevelManagerNnB tools, NutBoltHud hud)
     {
@@ -106,10 +109,10 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
             capacity[p] = active ? pole.PoleCount : 0;
             block[p] = pole.Blocked ? pole.BlockedIndex : NutBoltBoard.NoBlocker;
             partner[p] = pole.BlockConnectedPole is { } other ? IndexOf(poles, other) : p;
-            completed[p] = pole.Completed || !active;
+            completed[p] = Done(pole) || !active;
         }
 
-        var done = poles.Count(pole => pole.Completed);
+        var done = poles.Count(Done);
         return new NutBoltBoard(nuts, hidden, capacity, block, partner, completed, game.NumberOfChildInPole, game.NumberOfColor - done);
     }
 

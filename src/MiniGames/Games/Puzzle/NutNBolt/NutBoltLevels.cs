@@ -26,7 +26,7 @@ internal static class NutBoltLevels
         new(5, 2, 11, Blocked, Blockers: [new(0, 1, 2)]),
         new(6, 2, 12, Hidden, Hidden: true),
         new(7, 2, 13, More),
-        new(6, 2, 14, Blocked, Blockers: [new(0, 1, 1), new(5, 6, 1)]),
+        new(6, 2, 14, Blocked, Blockers: [new(0, 1, 1), new(2, 3, 1)]),
         new(7, 2, 15, Hidden, Hidden: true),
         new(6, 2, 16, Blocked, Hidden: true, Blockers: [new(1, 2, 1)]),
         new(8, 2, 17, More),

@@ -8,7 +8,7 @@ namespace MiniGames.Games.Puzzle.NutNBolt;
 internal static class NutNBoltTemplate
 {
     private const float MarkerRise = 0.34f;
-    private const float MarkerTilt = -40;
+    private const float MarkerTilt = 50;
     private const float ButtonRow = Services.BannerStrip.Height + 110;
 
     public static SceneObject Build(NutBoltLevel data)
