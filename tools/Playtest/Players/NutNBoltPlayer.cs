@@ -25,7 +25,6 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
 
     public void Act(PlaySession session, bool toLose)
     {
-        if (Environment.GetEnvironmentVariable("NB_IDLE") is not null) return;
         if (session.Find<GameManagerNNB>() is not { } game || session.Find<LevelManagerNnB>() is not { } tools)
             return;
         var poles = tools.Poles;
@@ -71,7 +70,9 @@ internal sealed class NutNBoltPlayer : IScriptedPlayer
     }
 
     /// <summary>A bolt is done once it is full of one colour, even in the moment before it celebrates.</summary>
-    private static bool Done(PoleScript pole) => pole.Completed || pole.CheckWinningCondition();
+    private static bool Done(PoleScript pole) =>
+        pole.Completed || (pole.PoleCount == NutBoltLevel.NutsPerPole && pole.Rings.Count == pole.PoleCount
+            && pole.Rings.TrueForAll(ring => !ring.BLACKRING && ring.Colour == pole.Rings[0].Colour));
 
     private static void AskForHelp(PlaySession session, LevelManagerNnB tools, NutBoltHud hud)
     {

@@ -86,7 +86,8 @@ public sealed class LevelManagerNnB : Behaviour
     {
         if (!CanUndo)
         {
-            Log.Error("No data found in the stack!");
+            if (Transfer.StackList.Count == 0)
+                Log.Error("No data found in the stack!");
             Refused();
             return;
         }
