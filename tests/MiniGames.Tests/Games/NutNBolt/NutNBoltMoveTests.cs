@@ -139,6 +139,9 @@ public sealed class NutNBoltMoveTests
     public void The_guided_first_level_lets_only_the_bolt_under_the_hand_be_tapped_until_the_guided_move_is_made()
     {
         using var game = new NutBoltFixture(NutBoltLevels.All[0]);
+        var (first, second) = (ColliderSwitcherHelp.Instance!.Hand1, ColliderSwitcherHelp.Instance.Hand2);
+        Assert.True(first.Active && !second.Active);
+        Assert.True(Vector2.Distance(first.Rect.OnScreen.Centre, OnScreen(game.Poles[0])) < 300);
 
         game.Tap(2);
         Assert.Null(game.Nuts.FirstPole);
@@ -146,6 +149,7 @@ public sealed class NutNBoltMoveTests
         game.Host.RunFor(0.2f);
         game.Tap(2);
         Assert.Same(game.Poles[0], game.Nuts.FirstPole);
+        Assert.True(second.Active && !first.Active);
         game.Tap(1);
         game.Settle();
         game.Move(2, 0);

@@ -92,6 +92,7 @@ public sealed class LevelManagerNnB : Behaviour
             return;
         }
 
+        SoundManager.Instance.PlayOnShot(SoundType.ButtonClick, 1);
         if (GetUndoCount() <= 0)
         {
             GameManager.Instance?.Ads.ShowRewarded(UndoCallBack, "Undo");
@@ -116,6 +117,7 @@ public sealed class LevelManagerNnB : Behaviour
             return;
         }
 
+        SoundManager.Instance.PlayOnShot(SoundType.ButtonClick, 1);
         if (GetNewPoleCount() <= 0)
         {
             GameManager.Instance?.Ads.ShowRewarded(NewPoleCallBack, "New Pole");

@@ -127,6 +127,7 @@ public sealed class PoleScript : Behaviour
         if (CheckRings() is not { Count: > 0 } run)
         {
             Log.Info("No rings to move");
+            SoundManager.Instance.PlayOnShot(SoundType.Error, 0.4f);
             Shake();
             return;
         }
@@ -205,6 +206,7 @@ public sealed class PoleScript : Behaviour
         }
 
         source.IsExpanding = false;
+        SoundManager.Instance.PlayOnShot(SoundType.Throw, 0.5f);
         manager.UpdateRingList(n);
         List<RingMovement> moved = [.. manager.MovingRingList];
         manager.Transfer.Push(source, this, moved);
@@ -256,6 +258,7 @@ public sealed class PoleScript : Behaviour
         var manager = Manager;
         (manager.Upward, IsExpanding, Moving) = (false, false, false);
         manager.FirstPole = null;
+        SoundManager.Instance.PlayOnShot(SoundType.BallDrop, 0.4f);
         if (manager.MovingRingList.Count > 0)
             manager.MovingRingList[0].Lower();
     }
