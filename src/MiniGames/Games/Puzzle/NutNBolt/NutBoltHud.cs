@@ -32,8 +32,9 @@ public sealed class NutBoltHud : Behaviour
         if (Camera.Main is not { } camera)
             return;
         var bob = MathF.Abs(MathF.Sin(Time.Now * 5)) * HandBob;
-        foreach (var (hand, pole) in Hands)
+        for (var i = 0; i < Hands.Count; i++)
         {
+            var (hand, pole) = Hands[i];
             if (!hand.Active)
                 continue;
             var point = camera.WorldToScreen(pole.Top.Position).XY();
