@@ -1,6 +1,7 @@
 using System.Globalization;
 using MiniGames.Art.Effects;
 using MiniGames.Core;
+
 namespace MiniGames.Games.Puzzle.NutNBolt;
 
 /// <summary>

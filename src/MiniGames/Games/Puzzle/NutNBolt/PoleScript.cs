@@ -1,5 +1,6 @@
 using MiniGames.Art.Effects;
 using MiniGames.Core;
+
 namespace MiniGames.Games.Puzzle.NutNBolt;
 
 /// <summary>
