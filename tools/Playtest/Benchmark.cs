@@ -23,7 +23,7 @@ internal static class Benchmark
         foreach (var game in games)
         {
             var entry = new JsonObject { ["name"] = game.Name };
-            foreach (var (key, value) in GameBench.Measure(game, window, Math.Min(level, game.Levels)))
+            foreach (var (key, value) in GameBench.Measure(game, window, level))
                 entry[key] = value;
             results.Add(entry);
         }

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Playtest;
 
-/// <summary>The four commands and their options.</summary>
+/// <summary>The commands and their options.</summary>
 internal static class Commands
 {
     public static Command List()
@@ -69,12 +69,6 @@ internal static class Commands
             if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
 
-            if (result.GetValue(level) < 1)
-            {
-                Console.Error.WriteLine("--level counts from 1.");
-                return 1;
-            }
-
             Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window), result.GetValue(level)));
             return 0;
         });
@@ -87,6 +81,20 @@ internal static class Commands
         var seed = new Option<int>("--seed") { Description = "The seed of the random player.", DefaultValueFactory = _ => 1 };
         var command = new Command("monkey", "Random taps, drags and presses over the whole application.") { minutes, seed };
         command.SetAction(result => RandomPlay.Run(result.GetValue(minutes), result.GetValue(seed)));
+        return command;
+    }
+
+    public static Command Generate()
+    {
+        var seed = new Option<int>("--seed") { Description = "The seed of the set.", DefaultValueFactory = _ => Levels.PipesLevelGenerator.Seed };
+        var command = new Command("generate-pipes", "Writes the pipes levels from a seed into the game's data file.") { seed };
+        command.SetAction(result =>
+        {
+            var path = Path.Combine("src", "MiniGames", MiniGames.Games.Puzzle.ConnectPipes.LevelGroups.FilePath);
+            File.WriteAllText(path, Levels.PipesLevelGenerator.ToJson(Levels.PipesLevelGenerator.Generate(result.GetValue(seed))));
+            Console.WriteLine(path);
+            return 0;
+        });
         return command;
     }
 

@@ -11,11 +11,11 @@ internal static class GameBench
     private const int WarmFrames = 120;
     private const int MeasuredFrames = 600;
 
-    /// <summary>The figures of a level of a game, with the window's too when <paramref name="window"/> is set.</summary>
+    /// <summary>The figures of a game, with the window's too when <paramref name="window"/> is set.</summary>
     public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
-        var session = LevelRun.Enter(host, game.Game, level);
+        var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
         var loads = new double[WarmLoads];
         for (var i = 0; i < WarmLoads; i++)
         {

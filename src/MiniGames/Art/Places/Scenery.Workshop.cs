@@ -4,83 +4,133 @@ namespace MiniGames.Art.Places;
 
 public static partial class Scenery
 {
+    /// <summary>The height of the workshop's bench top, on which the work lies.</summary>
+    public const float BenchTop = 0.9f;
+
     /// <summary>
-    /// A workbench seen from above: planks of warm wood, a pegboard wall with tools behind, a red toolbox and a tin
-    /// of screws at the back corners, a screwdriver and a spanner lying at the front. Play happens on the bench about
-    /// the origin.
+    /// A sunny workshop seen from above the bench: a wooden workbench across the middle with its top at
+    /// <see cref="BenchTop"/>, a pegboard of tools and a window on the wall behind, shelves of paint tins to the
+    /// sides and a plank floor.
     /// </summary>
     public static SceneObject Workshop()
     {
         var framing = new Framing
         {
-            At = new(0, 8.4f, -6.4f),
-            LookAt = new(0, 0.3f, 0.25f),
-            FieldOfView = 40,
-            Background = Color.Hex(0x5E6A8C),
-            SunDirection = Vector3.Normalize(new(0.35f, -1, 0.55f)),
-            PlayMin = new(-2.9f, 0, -2.2f),
-            PlayMax = new(2.9f, 1.6f, 2.2f),
+            At = new(0, 4.9f, -3.5f),
+            LookAt = new(0, BenchTop, 0.75f),
+            FieldOfView = 50,
+            SunDirection = Vector3.Normalize(new(-0.35f, -1, 0.45f)),
+            PlayMin = new(-1.3f, BenchTop, -1.3f),
+            PlayMax = new(1.3f, BenchTop + 1, 1.3f),
+            Background = Color.Hex(0xE9D9BC),
         };
+        var fixedParts = new MeshMerge()
+            .Add(WorkshopFloor(), Vector3.Zero, Color.White)
+            .Add(WorkshopWall(), new(0, 0, 3.2f), Color.White)
+            .Add(PaintShelves(), new(-3.6f, 0, 1.6f), Color.White)
+            .Add(PaintShelves(), new(3.6f, 0, 1.6f), Color.White, euler: new(0, 180, 0));
         return new SceneObject("Workshop",
-                Solid("Bench", Bench(), Vector3.Zero, casts: false),
-                Solid("Tools", BenchTools(), Vector3.Zero))
+                Solid("Room", fixedParts.ToMesh(), Vector3.Zero, casts: false),
+                Solid("Bench", Workbench(), Vector3.Zero),
+                Solid("Window light", WorkshopWindow(), new(1.7f, 2.6f, 3.12f), casts: false, unlit: true))
             .With(framing);
     }
 
-    private static Mesh Bench()
+    private static Mesh WorkshopFloor()
     {
-        var bench = new MeshMerge();
-        var plank = Shape.RoundedBox(new(16, 0.2f, 1.18f), 0.06f, 1);
-        for (var i = 0; i < 11; i++)
+        var floor = new MeshMerge();
+        var boards = Color.Hex(0xA8744A);
+        for (var i = 0; i < 22; i++)
         {
-            var tone = i % 3 == 0 ? Palette.Wood : i % 3 == 1 ? Palette.Wood.Darker(0.08f) : Palette.Wood.Lighter(0.08f);
-            bench.Add(plank, new(0, -0.1f, -7.4f + i * 1.2f), tone);
+            var x = -11 + i * 1.0f;
+            floor.Add(Shape.RoundedBox(new(0.96f, 0.1f, 14), 0.03f, 1), new(x, -0.05f, 2), i % 3 == 0 ? boards.Darker(0.1f) : i % 3 == 1 ? boards : boards.Lighter(0.06f));
         }
 
-        // The pegboard and the strip it is screwed to.
-        var board = Color.Hex(0xC7CFE0);
-        bench.Add(Shape.RoundedBox(new(16, 7, 0.16f), 0.05f, 1), new(0, 3.4f, 5.9f), board);
-        bench.Add(Shape.RoundedBox(new(16, 0.35f, 0.3f), 0.06f, 1), new(0, 0.1f, 5.75f), Palette.Bark);
-        var peg = Shape.Cylinder(0.05f, 0.02f, 4);
-        for (var x = -4.8f; x <= 4.81f; x += 0.8f)
-        {
-            for (var y = 0.8f; y <= 4.1f; y += 0.8f)
-                bench.Add(peg, new(x, y, 5.81f), board.Darker(0.35f), euler: new(90, 0, 0));
-        }
-
-        return bench.ToMesh();
+        return floor.ToMesh();
     }
 
-    private static Mesh BenchTools()
+    private static Mesh WorkshopWall()
     {
-        var handle = Color.Hex(0xE8443A);
-        var tools = new MeshMerge()
-            // A spanner and a hammer hanging on the pegboard.
-            .Add(Shape.RoundedBox(new(0.22f, 1.6f, 0.06f), 0.05f, 2), new(-2.2f, 2.2f, 5.78f), Palette.Metal, euler: new(0, 0, 12))
-            .Add(Shape.Torus(0.2f, 0.07f, 12, 4), new(-2.37f, 3f, 5.76f), Palette.Metal, euler: new(90, 0, 12))
-            .Add(Shape.RoundedBox(new(0.16f, 1.4f, 0.12f), 0.06f, 2), new(2.3f, 2f, 5.74f), Palette.Bark, euler: new(0, 0, -8))
-            .Add(Shape.RoundedBox(new(0.8f, 0.26f, 0.22f), 0.07f, 2), new(2.4f, 2.7f, 5.7f), Palette.Stone.Darker(0.2f), euler: new(0, 0, -8))
-            // A red toolbox and a tin of screws at the back corners.
-            .Add(Shape.RoundedBox(new(1.9f, 0.9f, 0.9f), 0.1f, 2), new(-3.9f, 0.45f, 3.9f), handle, euler: new(0, 10, 0))
-            .Add(Shape.RoundedBox(new(1.95f, 0.12f, 0.95f), 0.05f, 1), new(-3.9f, 0.72f, 3.9f), handle.Darker(0.2f), euler: new(0, 10, 0))
-            .Add(Shape.TorusArc(0.35f, 0.05f, 180, 10, 4), new(-3.9f, 0.9f, 3.9f), Palette.Ink.Lighter(0.3f), euler: new(-90, 10, 0))
-            .Add(Shape.RoundedCylinder(0.55f, 0.7f, 0.06f, 16, 1), new(4.1f, 0.35f, 3.6f), Palette.Metal)
-            .Add(Shape.Cylinder(0.5f, 0.04f, 16), new(4.1f, 0.71f, 3.6f), Palette.Stone.Darker(0.3f))
-            // A screwdriver and a spanner lying at the front edge.
-            .Add(Shape.Capsule(0.12f, 0.75f, 2, 8), new(-2.9f, 0.12f, -3.3f), Color.Hex(0xFFCF3A), euler: new(0, 70, 90))
-            .Add(Shape.Cylinder(0.035f, 0.9f, 6), new(-2.1f, 0.08f, -3.6f), Palette.Metal, euler: new(0, 70, 90))
-            .Add(Shape.RoundedBox(new(1.5f, 0.05f, 0.18f), 0.02f, 1), new(3.1f, 0.04f, -3.2f), Palette.Metal, euler: new(0, -25, 0))
-            .Add(Shape.Torus(0.16f, 0.05f, 10, 4), new(3.8f, 0.05f, -2.9f), Palette.Metal, euler: new(0, -25, 0))
-            // A folding rule along the back of the bench, and a pencil and a few loose washers in front.
-            .Add(Shape.RoundedBox(new(2.6f, 0.04f, 0.24f), 0.02f, 1), new(0.6f, 0.02f, 3.1f), Palette.Yellow, euler: new(0, 4, 0))
-            .Add(Shape.RoundedBox(new(1.4f, 0.04f, 0.24f), 0.02f, 1), new(2.45f, 0.02f, 2.75f), Palette.Yellow, euler: new(0, 32, 0))
-            .Add(Shape.Cylinder(0.055f, 1.1f, 6), new(1.5f, 0.055f, -2.75f), Palette.Orange, euler: new(0, 65, 90))
-            .Add(Shape.Cone(0.055f, 0.16f, 6), new(1.23f, 0.055f, -2.18f), Palette.Sand, euler: new(0, 65, 90));
-        var ticks = Shape.RoundedBox(new(0.02f, 0.045f, 0.1f), 0.005f, 1);
-        for (var i = 0; i < 12; i++)
-            tools.Add(ticks, new(-0.6f + i * 0.2f, 0.025f, 3.02f + i * 0.014f), Palette.Ink, euler: new(0, 4, 0));
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.7f, -2.7f), (-1.35f, -2.95f), (-1.95f, -3.05f)])
-            tools.Add(Shape.Torus(0.09f, 0.03f, 10, 3), new(x, 0.03f, z), Palette.Metal, scale: new(1, 0.6f, 1));
-        return tools.ToMesh();
+        var paint = Color.Hex(0xF1E3C6);
+        var board = Color.Hex(0xD9B07C);
+        var wall = new MeshMerge()
+            .Add(Shape.RoundedBox(new(24, 6, 0.2f), 0.05f, 1), new(0, 3, 0.2f), paint)
+            .Add(Shape.RoundedBox(new(24, 0.25f, 0.12f), 0.04f, 1), new(0, 0.12f, 0.06f), paint.Darker(0.25f))
+            // The pegboard, with the outlines of the tools that hang on it.
+            .Add(Shape.RoundedBox(new(2.8f, 1.6f, 0.06f), 0.05f, 2), new(-1.2f, 2.1f, 0.05f), board);
+        for (var row = 0; row < 6; row++)
+        {
+            for (var column = 0; column < 13; column++)
+                wall.Add(Shape.Cylinder(0.02f, 0.01f, 6), new(-2.45f + column * 0.21f, 1.45f + row * 0.26f, 0.015f), board.Darker(0.3f), euler: new(90, 0, 0));
+        }
+
+        wall.Add(Shape.RoundedBox(new(0.08f, 0.7f, 0.05f), 0.03f, 1), new(-2.2f, 2.1f, -0.02f), Palette.Red)
+            .Add(Shape.RoundedBox(new(0.5f, 0.22f, 0.04f), 0.02f, 1), new(-2.2f, 2.55f, -0.02f), Palette.Metal)
+            .Add(Shape.Extrude([new(0, 0), new(0.9f, 0), new(0.9f, 0.28f), new(0.1f, 0.18f)], 0.03f, 0.01f, 1), new(-1.6f, 1.9f, -0.03f), Palette.Metal.Darker(0.1f))
+            .Add(Shape.RoundedBox(new(0.18f, 0.2f, 0.05f), 0.03f, 1), new(-1.5f, 1.95f, -0.04f), Palette.Wood.Darker(0.2f))
+            .Add(Shape.TorusArc(0.22f, 0.04f, 220, 16, 6), new(-0.3f, 2.2f, -0.03f), Palette.Green, euler: new(90, 0, 0))
+            .Add(Shape.RoundedBox(new(0.06f, 0.5f, 0.04f), 0.02f, 1), new(-0.65f, 2.05f, -0.03f), Palette.Yellow)
+            // The window: a frame, its cross bars and a sill.
+            .Add(Shape.RoundedBox(new(1.9f, 1.5f, 0.12f), 0.05f, 2), new(1.7f, 2.6f, 0.02f), Palette.Snow)
+            .Add(Shape.RoundedBox(new(2.1f, 0.12f, 0.3f), 0.04f, 2), new(1.7f, 1.8f, -0.1f), Palette.Snow.Darker(0.05f));
+        return wall.ToMesh();
+    }
+
+    private static Mesh WorkshopWindow()
+    {
+        var pane = new MeshMerge()
+            .Add(Shape.RoundedBox(new(1.7f, 1.3f, 0.02f), 0.02f, 1), Vector3.Zero, Palette.Sky)
+            .Add(Shape.Sphere(0.25f, 6), new(-0.4f, 0.25f, -0.02f), Palette.Snow, scale: new(1.6f, 0.7f, 0.1f))
+            .Add(Shape.Sphere(0.2f, 6), new(-0.1f, 0.3f, -0.02f), Palette.Snow, scale: new(1.4f, 0.8f, 0.1f))
+            .Add(Shape.Sphere(0.5f, 8), new(0.3f, -0.7f, -0.02f), Palette.GrassDark, scale: new(1.6f, 0.6f, 0.1f))
+            .Add(Shape.RoundedBox(new(0.06f, 1.3f, 0.04f), 0.02f, 1), new(0, 0, -0.03f), Palette.Snow)
+            .Add(Shape.RoundedBox(new(1.7f, 0.06f, 0.04f), 0.02f, 1), new(0, 0, -0.03f), Palette.Snow);
+        return pane.ToMesh();
+    }
+
+    private static Mesh PaintShelves()
+    {
+        var wood = Palette.Wood.Darker(0.1f);
+        var shelves = new MeshMerge()
+            .Add(Shape.RoundedBox(new(0.08f, 2.6f, 1.1f), 0.03f, 1), new(-0.7f, 1.3f, 0), wood)
+            .Add(Shape.RoundedBox(new(0.08f, 2.6f, 1.1f), 0.03f, 1), new(0.7f, 1.3f, 0), wood);
+        Color[] tins = [Palette.Blue, Palette.Red, Palette.Yellow, Palette.Green, Palette.Pink, Palette.Teal];
+        for (var level = 0; level < 3; level++)
+        {
+            var y = 0.5f + level * 0.8f;
+            shelves.Add(Shape.RoundedBox(new(1.5f, 0.07f, 1.1f), 0.03f, 1), new(0, y, 0), wood.Lighter(0.08f));
+            for (var i = 0; i < 3; i++)
+            {
+                var tin = tins[(level * 3 + i) % tins.Length];
+                var at = new Vector3(-0.4f + i * 0.4f, y + 0.035f, -0.1f + (i % 2) * 0.2f);
+                shelves.Add(Shape.RoundedCylinder(0.14f, 0.3f, 0.02f, 14, 1), at + new Vector3(0, 0.15f, 0), Palette.Metal)
+                    .Add(Shape.Cylinder(0.145f, 0.16f, 14), at + new Vector3(0, 0.15f, 0), tin)
+                    .Add(Shape.Cylinder(0.12f, 0.01f, 14), at + new Vector3(0, 0.305f, 0), tin.Darker(0.2f));
+            }
+        }
+
+        return shelves.ToMesh();
+    }
+
+    private static Mesh Workbench()
+    {
+        var top = Color.Hex(0x9C6640);
+        var bench = new MeshMerge();
+        for (var i = 0; i < 7; i++)
+            bench.Add(Shape.RoundedBox(new(6.4f, 0.14f, 0.5f), 0.04f, 2), new(0, BenchTop - 0.07f, -1.5f + i * 0.5f), i % 2 == 0 ? top : top.Lighter(0.05f));
+        foreach (var x in (ReadOnlySpan<float>)[-2.9f, 2.9f])
+        {
+            foreach (var z in (ReadOnlySpan<float>)[-1.5f, 1.5f])
+                bench.Add(Shape.RoundedBox(new(0.16f, BenchTop - 0.14f, 0.16f), 0.04f, 1), new(x, (BenchTop - 0.14f) / 2, z), top.Darker(0.3f));
+        }
+
+        // A few things left about on the bench, away from the work.
+        bench.Add(Shape.RoundedCylinder(0.16f, 0.12f, 0.03f, 14, 2), new(-2.4f, BenchTop + 0.06f, 1.2f), Palette.Metal)
+            .Add(Shape.Cylinder(0.05f, 0.02f, 10), new(-2.4f, BenchTop + 0.13f, 1.2f), Palette.Rubber)
+            .Add(Shape.RoundedBox(new(0.5f, 0.1f, 0.25f), 0.04f, 2), new(2.3f, BenchTop + 0.05f, 1.3f), Palette.Red)
+            .Add(Shape.RoundedBox(new(0.44f, 0.03f, 0.2f), 0.01f, 1), new(2.3f, BenchTop + 0.11f, 1.3f), Palette.Red.Darker(0.2f))
+            .Add(Shape.Capsule(0.03f, 0.35f, 2, 8), new(-2.2f, BenchTop + 0.03f, -1.1f), Palette.Yellow, euler: new(90, 30, 0))
+            .Add(Shape.RoundedBox(new(0.3f, 0.05f, 0.2f), 0.02f, 1), new(2.5f, BenchTop + 0.025f, -1.0f), Palette.Wood.Lighter(0.15f), euler: new(0, 20, 0));
+        return bench.ToMesh();
     }
 }

@@ -13,7 +13,7 @@ internal static class NutNBoltTemplate
 
     public static SceneObject Build(NutBoltLevel data)
     {
-        var bench = Scenery.Workshop();
+        var bench = Scenery.ToolBench();
         var deal = NutBoltLayout.Deal(data);
         var count = deal.Length + (data.Spare ? 1 : 0);
         var places = NutBoltLayout.Places(deal.Length);
