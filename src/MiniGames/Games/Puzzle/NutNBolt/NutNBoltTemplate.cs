@@ -65,7 +65,7 @@ internal static class NutNBoltTemplate
         hud.Active = false;
         level.OnLevelStart += () => hud.Active = true;
         level.OnLevelCompleted += () => hud.Active = false;
-        return new SceneObject("Nut N Bolt", bench, View(bench.Get<Framing>(), spread), board, levelManagerObject, hud, player)
+        return new SceneObject("Nut N Bolt", bench, View(bench.Get<Framing>(), [.. places, .. spread]), board, levelManagerObject, hud, player)
             .With(level, help);
     }
 
@@ -150,6 +150,7 @@ internal static class NutNBoltTemplate
             .With(new BlockScript { FirstPole = first, SecondPole = second, Index = index });
     }
 
+    /// <summary>A view that keeps every place a bolt can stand at in sight, before the spare bolt comes and after.</summary>
     private static SceneObject View(Framing framing, Vector3[] places)
     {
         var (halfWidth, halfDepth) = (0f, 0f);
