@@ -9,5 +9,5 @@ public static class NutNBoltGame
     /// <summary>The game and its levels.</summary>
     [field: Cache]
     public static GameDefinition Definition { get; } =
-        new(LevelName.Nut_N_Bolt, [.. NutBoltLevels.All.Select(level => (Func<SceneObject>)(() => NutNBoltTemplate.Build(level)))]);
+        GameDefinition.Of(LevelName.Nut_N_Bolt, NutBoltLevels.All, NutNBoltTemplate.Build);
 }
