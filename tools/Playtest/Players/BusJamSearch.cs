@@ -36,6 +36,11 @@ internal sealed class BusJamSearch
 
         var search = new BusJamSearch([.. standing.Select(vehicle => vehicle.Colour)], [.. standing.Select(vehicle => BusJamArt.Seats(vehicle.Kind))], blocks);
         var state = new State(new bool[count], [.. parked], freeSlots, [.. queue], 0);
+        // First look for a whole line of moves that boards every visible passenger; failing that, look a few moves ahead.
+        var planned = search.Plan(state, [.. standing.Select(vehicle => vehicle.Tappable)]);
+        if (planned >= 0)
+            return planned;
+        search._visits = 0;
         var (best, move) = (float.MinValue, -1);
         // Far enough to see every slot fill, within a budget of positions.
         var depth = Math.Min(MaxDepth, freeSlots + 1);
@@ -49,6 +54,57 @@ internal sealed class BusJamSearch
         }
 
         return move;
+    }
+
+    private const int PlanBudget = 40_000;
+
+    private int Plan(State state, bool[] tappable)
+    {
+        _visits = 0;
+        if (state.FreeSlots == 0)
+            return -1;
+        foreach (var move in Moves(state))
+        {
+            if (tappable[move] && Solves(Park(state, move)))
+                return move;
+        }
+
+        return -1;
+    }
+
+    private bool Solves(State state)
+    {
+        if (state.Queue.Count == 0)
+            return true;
+        if (state.FreeSlots == 0 || ++_visits > PlanBudget)
+            return false;
+        foreach (var move in Moves(state))
+        {
+            if (Solves(Park(state, move)))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The vehicles free to leave, those the queue wants soonest first.</summary>
+    private List<int> Moves(State state)
+    {
+        List<int> moves = [];
+        for (var i = 0; i < state.Gone.Length; i++)
+        {
+            if (IsFree(state, i))
+                moves.Add(i);
+        }
+
+        moves.Sort((a, b) => Wanted(state, a).CompareTo(Wanted(state, b)));
+        return moves;
+    }
+
+    private int Wanted(State state, int vehicle)
+    {
+        var at = state.Queue.IndexOf(_colours[vehicle]);
+        return at < 0 ? 1000 : at;
     }
 
     private bool IsFree(State state, int vehicle)
@@ -94,7 +150,7 @@ internal sealed class BusJamSearch
     private float Value(State state, int depth)
     {
         var dead = state.FreeSlots == 0 && state.Queue.Count > 0;
-        var here = state.Boarded * 10 + state.FreeSlots * 4 - (dead ? 10_000 : 0);
+        var here = state.Boarded * 10 + state.FreeSlots * 4 - (dead ? 10_000 : 0) - Idle(state);
         if (depth == 0 || dead || state.Queue.Count == 0 || ++_visits > Budget)
             return here;
         var best = float.MinValue;
@@ -106,6 +162,19 @@ internal sealed class BusJamSearch
 
         // With nothing left to drive off, what is here is what there is.
         return best == float.MinValue ? here : best;
+    }
+
+    /// <summary>What the parked vehicles cost while they wait: the longer until the queue wants their colour, the more.</summary>
+    private static float Idle(State state)
+    {
+        var cost = 0f;
+        foreach (var (colour, free) in state.Parked)
+        {
+            var wanted = state.Queue.IndexOf(colour);
+            cost += (wanted < 0 ? state.Queue.Count + 16 : wanted) * 1.2f;
+        }
+
+        return cost;
     }
 
     private sealed record State(bool[] Gone, List<(ColorEnum Colour, int Free)> Parked, int FreeSlots, List<ColorEnum> Queue, int Boarded);

@@ -16,7 +16,7 @@ internal static class BusJamPlaces
     public const float QueueZ = 6.85f;
 
     /// <summary>The room between two bays.</summary>
-    public const float SlotPitch = 1.42f;
+    public const float SlotPitch = 1.32f;
 
     /// <summary>How high the pavement of the bays stands.</summary>
     public const float Kerb = 0.1f;
@@ -75,12 +75,12 @@ internal static class BusJamPlaces
         var enter = new SceneObject("Enter").At(x, 0, RoadZ);
         var stop = new SceneObject("Stop").At(x, Kerb, SlotZ);
         var bay = new MeshMerge()
-            .Add(Shape.RoundedBox(new(1.3f, 0.02f, 3.3f), 0.04f, 1), new(0, 0.01f, 0), Color.Hex(0xBFC3D9))
-            .Add(Shape.RoundedBox(new(0.08f, 0.03f, 3.3f), 0.02f, 1), new(-0.65f, 0.02f, 0), Palette.Snow)
-            .Add(Shape.RoundedBox(new(0.08f, 0.03f, 3.3f), 0.02f, 1), new(0.65f, 0.02f, 0), Palette.Snow);
+            .Add(Shape.RoundedBox(new(1.2f, 0.02f, 3.3f), 0.04f, 1), new(0, 0.01f, 0), Color.Hex(0xBFC3D9))
+            .Add(Shape.RoundedBox(new(0.08f, 0.03f, 3.3f), 0.02f, 1), new(-0.6f, 0.02f, 0), Palette.Snow)
+            .Add(Shape.RoundedBox(new(0.08f, 0.03f, 3.3f), 0.02f, 1), new(0.6f, 0.02f, 0), Palette.Snow);
         var normal = new SceneObject("Normal").At(x, Kerb, SlotZ).With(new MeshRenderer { Mesh = bay.ToMesh(), CastsShadow = false });
         var barrier = new MeshMerge()
-            .Add(Shape.RoundedBox(new(1.3f, 0.02f, 3.3f), 0.04f, 1), new(0, 0.01f, 0), Color.Hex(0x9EA1B8))
+            .Add(Shape.RoundedBox(new(1.2f, 0.02f, 3.3f), 0.04f, 1), new(0, 0.01f, 0), Color.Hex(0x9EA1B8))
             .Add(Shape.RoundedBox(new(1.2f, 0.12f, 0.12f), 0.05f, 1), new(0, 0.55f, -1.4f), Palette.Yellow)
             .Add(Shape.RoundedBox(new(0.14f, 0.55f, 0.14f), 0.05f, 1), new(-0.55f, 0.27f, -1.4f), Palette.Metal)
             .Add(Shape.RoundedBox(new(0.14f, 0.55f, 0.14f), 0.05f, 1), new(0.55f, 0.27f, -1.4f), Palette.Metal)
@@ -91,7 +91,7 @@ internal static class BusJamPlaces
         lockedLook.Active = locked;
         normal.Active = !locked;
         var slot = new SceneObject("Slot", enter, stop, normal, lockedLook);
-        slot.Add(new SceneObject("Tap area").At(x, 0.3f, SlotZ).With(new BoxCollider { Size = new(1.3f, 0.6f, 3.2f) }));
+        slot.Add(new SceneObject("Tap area").At(x, 0.3f, SlotZ).With(new BoxCollider { Size = new(1.2f, 0.6f, 3.2f) }));
         return slot;
     }
 

@@ -1,5 +1,5 @@
-using MiniGames.Art.Widgets;
 using MiniGames.Art;
+using MiniGames.Art.Widgets;
 using MiniGames.Core;
 using MiniGames.Core.Guide;
 
@@ -13,6 +13,9 @@ internal static class BusJamTemplate
     private const float QueueBackX = 4.3f;
     private const float QueueBackZ = BusJamPlaces.QueueZ + 3.2f;
     private const int ShuffleCost = 100;
+
+    // How loosely the queue keeps its runs of colour: enough to mix, not so much that a careful player is stuck.
+    private const float QueueShuffle = 0.15f;
     private const int SortCost = 150;
 
     public static SceneObject Build(BusJamLevel data)
@@ -25,6 +28,7 @@ internal static class BusJamTemplate
         var (left, right, borders) = Borders(halfWidth, depth);
         List<Vehicle> onPark = [];
         List<Garage> garages = [];
+        List<SceneObject> buildings = [];
         var hud = UIBuilding.Canvas("Bus Jam HUD", sortOrder: 5);
         for (var g = 0; g < plan.Garages.Count; g++)
         {
@@ -35,11 +39,11 @@ internal static class BusJamTemplate
             var count = WidgetLook.Label("0", 64);
             hud.Add(UIBuilding.Element("Garage count", count, new WorldPin { Target = building.Transform, Offset = new(0, 90) })
                 .Pinned(Anchor.BottomLeft, new(120, 90)));
-            park.Add(building);
+            buildings.Add(building);
             garages.Add(building.Add(new Garage { EndPoint = end.Transform, Animator = animator, Text = count }));
         }
 
-        foreach (var placement in plan.Vehicles)
+        foreach (var placement in PassengerOrder(plan))
         {
             var vehicle = MakeVehicle(placement.Kind);
             if (placement.Garage >= 0)
@@ -55,6 +59,9 @@ internal static class BusJamTemplate
             park.Add(vehicle.Object);
             onPark.Add(vehicle);
         }
+
+        foreach (var building in buildings)
+            park.Add(building);
 
         var road = new SceneObject("Road").At(0, 0, BusJamPlaces.RoadZ);
         var exit = new SceneObject("Exit").At(halfWidth + 8, 0, BusJamPlaces.RoadZ);
@@ -84,6 +91,7 @@ internal static class BusJamTemplate
         var queue = new SceneObject("Queue", spawn, pick).With(new PlayerManager
         {
             PlayerPrefab = Passenger,
+            ShuffleIntensity = QueueShuffle,
             SpawnPoint = spawn.Transform,
             PickPoint = pick.Transform,
         });
@@ -134,6 +142,25 @@ internal static class BusJamTemplate
             LevelHelp = help,
         };
         return root.With(level, help);
+    }
+
+    /// <summary>
+    /// The vehicles in the order the car park lists them, which decides their colours (round and round the seven)
+    /// and the queue (the colours of the first four in front). The freest vehicles take the places whose colours
+    /// the queue wants first, the most hemmed-in ones those it wants last, and the garages' vehicles come after all.
+    /// </summary>
+    private static List<Placement> PassengerOrder(ParkPlan plan)
+    {
+        const int Colours = 7, FrontColours = 4;
+        var onLot = plan.Vehicles.Where(vehicle => vehicle.Garage < 0).Reverse().ToList();
+        var order = new Placement[onLot.Count];
+        var (free, hemmed) = (0, onLot.Count - 1);
+        var back = Enumerable.Range(0, onLot.Count).Where(i => i % Colours >= FrontColours).Reverse().ToList();
+        foreach (var i in Enumerable.Range(0, onLot.Count).Where(i => i % Colours < FrontColours))
+            order[i] = onLot[free++];
+        foreach (var i in back)
+            order[i] = onLot[hemmed--];
+        return [.. order, .. plan.Vehicles.Where(vehicle => vehicle.Garage >= 0)];
     }
 
     private static Vehicle MakeVehicle(VehicleKind kind)

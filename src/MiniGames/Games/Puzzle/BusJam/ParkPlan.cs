@@ -36,7 +36,7 @@ public sealed class ParkPlan
     public static (float HalfWidth, float Depth) Size(BusJamLevel level)
     {
         var onPark = level.Vehicles - level.Garages * level.InGarage;
-        return (Math.Clamp(2.6f + onPark * 0.09f, 3, 4.6f), Math.Clamp(3.2f + onPark * 0.24f, 4, 9.2f));
+        return (Math.Clamp(3 + onPark * 0.14f, 3.2f, 6), Math.Clamp(3.6f + onPark * 0.4f, 4, 13));
     }
 
     /// <summary>The layout of a level; a park too tight for its vehicles grows a little until they fit.</summary>
@@ -54,13 +54,13 @@ public sealed class ParkPlan
         }
     }
 
-    /// <summary>The first car park: a car, a bus and a van, each with its way out clear, in the order the guide shows them.</summary>
+    /// <summary>The first car park: a car, a bus and a van, each with its way out clear; the guide shows them last placed first.</summary>
     private static ParkPlan Guided()
     {
         var plan = new ParkPlan(1) { HalfWidth = 3.2f, Depth = 4 };
-        plan.Vehicles.Add(new Placement(VehicleKind.Car, new Vector2(-2.1f, -1.7f), 0));
-        plan.Vehicles.Add(new Placement(VehicleKind.Bus, new Vector2(-0.3f, -2.3f), 0));
         plan.Vehicles.Add(new Placement(VehicleKind.Van, new Vector2(1.9f, -2.6f), 90));
+        plan.Vehicles.Add(new Placement(VehicleKind.Bus, new Vector2(-0.3f, -2.3f), 0));
+        plan.Vehicles.Add(new Placement(VehicleKind.Car, new Vector2(-2.1f, -1.7f), 0));
         return plan;
     }
 
@@ -121,7 +121,7 @@ public sealed class ParkPlan
     {
         for (var attempt = 0; attempt < TriesPerVehicle; attempt++)
         {
-            var yaw = slanted ? 45 + 90 * (int)(Next() * 4) : 90 * (int)(Next() * 4);
+            var yaw = Heading(slanted);
             var at = new Vector2(Snap((Next() * 2 - 1) * HalfWidth), Snap(-Next() * Depth));
             var body = Footprint(kind, at, yaw, 0);
             if (!body.Within(HalfWidth, Depth))
@@ -136,6 +136,15 @@ public sealed class ParkPlan
         }
 
         return false;
+    }
+
+    /// <summary>Most vehicles face the road; some face the sides, a few face away, and slanted ones lean either way.</summary>
+    private float Heading(bool slanted)
+    {
+        var draw = Next();
+        if (slanted)
+            return draw < 0.4f ? 45 : draw < 0.8f ? 315 : draw < 0.9f ? 135 : 225;
+        return draw < 0.7f ? 0 : draw < 0.8f ? 90 : draw < 0.9f ? 270 : 180;
     }
 
     private static float Snap(float value) => MathF.Round(value * 10) / 10;

@@ -1,5 +1,5 @@
-using MiniGames.Core;
 using MiniGames.Art.Effects;
+using MiniGames.Core;
 namespace MiniGames.Games.Puzzle.BusJam;
 
 /// <summary>One parking bay beside the road; a locked one opens after a rewarded ad.</summary>

@@ -1,5 +1,5 @@
-using MiniGames.Core;
 using MiniGames.Art.Effects;
+using MiniGames.Core;
 namespace MiniGames.Games.Puzzle.BusJam;
 
 /// <summary>

@@ -1,5 +1,5 @@
-using MiniGames.Core;
 using System.Globalization;
+using MiniGames.Core;
 
 namespace MiniGames.Games.Puzzle.BusJam.Shell;
 
