@@ -56,7 +56,7 @@ internal sealed class BusJamSearch
         return move;
     }
 
-    private const int PlanBudget = 40_000;
+    private const int PlanBudget = 150_000;
 
     private int Plan(State state, bool[] tappable)
     {
@@ -104,7 +104,18 @@ internal sealed class BusJamSearch
     private int Wanted(State state, int vehicle)
     {
         var at = state.Queue.IndexOf(_colours[vehicle]);
-        return at < 0 ? 1000 : at;
+        var rank = at < 0 ? 1000 : at * 2;
+        // A vehicle in the way of one that the head of the queue waits for is as good as one of the head's colour.
+        if (state.Queue.Count > 0)
+        {
+            for (var other = 0; other < state.Gone.Length; other++)
+            {
+                if (!state.Gone[other] && _blocks[vehicle, other] && _colours[other] == state.Queue[0])
+                    return Math.Min(rank, 1);
+            }
+        }
+
+        return rank;
     }
 
     private bool IsFree(State state, int vehicle)

@@ -48,9 +48,12 @@ internal static class BusJamTemplate
             var vehicle = MakeVehicle(placement.Kind);
             if (placement.Garage >= 0)
             {
+                var building = buildings[placement.Garage];
+                if (building.Parent is null)
+                    park.Add(building);
                 vehicle.Object.At(0, 0, -ParkPlan.GarageDepth / 2);
                 vehicle.Object.Active = false;
-                garages[placement.Garage].Object.Add(vehicle.Object);
+                building.Add(vehicle.Object);
                 continue;
             }
 
@@ -59,9 +62,6 @@ internal static class BusJamTemplate
             park.Add(vehicle.Object);
             onPark.Add(vehicle);
         }
-
-        foreach (var building in buildings)
-            park.Add(building);
 
         var road = new SceneObject("Road").At(0, 0, BusJamPlaces.RoadZ);
         var exit = new SceneObject("Exit").At(halfWidth + 8, 0, BusJamPlaces.RoadZ);
@@ -146,21 +146,31 @@ internal static class BusJamTemplate
 
     /// <summary>
     /// The vehicles in the order the car park lists them, which decides their colours (round and round the seven)
-    /// and the queue (the colours of the first four in front). The freest vehicles take the places whose colours
-    /// the queue wants first, the most hemmed-in ones those it wants last, and the garages' vehicles come after all.
+    /// and the queue (the colours of the first four in front, the other three behind). The freest vehicles take the
+    /// places whose colours the queue wants first; the most hemmed-in ones, and each garage's three, those it wants
+    /// last, so that the queue never waits on a vehicle buried in the car park or at the back of a garage.
     /// </summary>
     private static List<Placement> PassengerOrder(ParkPlan plan)
     {
         const int Colours = 7, FrontColours = 4;
+        var count = plan.Vehicles.Count;
+        var order = new Placement?[count];
+        var backRuns = Enumerable.Range(0, count).Where(i => i % Colours == FrontColours && i + Colours - FrontColours <= count).Reverse().ToList();
+        var run = 0;
+        foreach (var garage in plan.Vehicles.Where(vehicle => vehicle.Garage >= 0).GroupBy(vehicle => vehicle.Garage))
+        {
+            var start = backRuns[run++];
+            foreach (var vehicle in garage)
+                order[start++] = vehicle;
+        }
+
         var onLot = plan.Vehicles.Where(vehicle => vehicle.Garage < 0).Reverse().ToList();
-        var order = new Placement[onLot.Count];
         var (free, hemmed) = (0, onLot.Count - 1);
-        var back = Enumerable.Range(0, onLot.Count).Where(i => i % Colours >= FrontColours).Reverse().ToList();
-        foreach (var i in Enumerable.Range(0, onLot.Count).Where(i => i % Colours < FrontColours))
+        foreach (var i in Enumerable.Range(0, count).Where(i => order[i] is null && i % Colours < FrontColours))
             order[i] = onLot[free++];
-        foreach (var i in back)
+        foreach (var i in Enumerable.Range(0, count).Where(i => order[i] is null).Reverse())
             order[i] = onLot[hemmed--];
-        return [.. order, .. plan.Vehicles.Where(vehicle => vehicle.Garage >= 0)];
+        return [.. order.Select(placement => placement!.Value)];
     }
 
     private static Vehicle MakeVehicle(VehicleKind kind)

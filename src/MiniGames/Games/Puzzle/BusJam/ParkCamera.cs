@@ -8,7 +8,7 @@ public sealed class ParkCamera : Behaviour
 {
     private const float Tilt = 62;
     private const float TopBand = 0.15f;
-    private const float BottomBand = 0.25f;
+    private const float BottomBand = 0.29f;
     private const float SideMargin = 0.02f;
 
     private float _aspect;

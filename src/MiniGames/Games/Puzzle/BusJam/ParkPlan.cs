@@ -78,7 +78,8 @@ public sealed class ParkPlan
             var mouth = new Vector2(x, -depth + GarageDepth);
             plan.Garages.Add(mouth);
             plan._taken.Add(new Box(new Vector2(x, -depth + GarageDepth / 2), new Vector2(0.8f, GarageDepth / 2), 0));
-            plan._taken.Add(new Box(mouth + new Vector2(0, ReleasedLength / 2 + 0.1f), new Vector2(0.6f, ReleasedLength / 2 + 0.1f), 0));
+            // The lane from the mouth to the road stays free, so that whatever the garage lets out can always leave.
+            plan._taken.Add(new Box(new Vector2(x, mouth.Y / 2), new Vector2(0.65f, -mouth.Y / 2), 0));
             for (var i = 0; i < level.InGarage; i++)
             {
                 var kind = i % 3 == 2 ? VehicleKind.Van : VehicleKind.Car;
@@ -106,8 +107,6 @@ public sealed class ParkPlan
 
     /// <summary>How deep a garage is.</summary>
     public const float GarageDepth = 1.5f;
-
-    private static float ReleasedLength => BusJamArt.Length(VehicleKind.Van);
 
     /// <summary>The box a vehicle covers, with the gap kept around it.</summary>
     public static Box Footprint(VehicleKind kind, Vector2 at, float yaw, float gap) =>
