@@ -57,7 +57,8 @@ internal static class Commands
     {
         var names = new Argument<string[]>("NAME") { Description = "Games to measure; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
-        var command = new Command("bench", "JSON, one object a game: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window };
+        var level = new Option<int>("--level") { Description = "The level to measure, from 1.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "JSON, one object a game: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
@@ -66,7 +67,7 @@ internal static class Commands
             if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
 
-            Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window)));
+            Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window), result.GetValue(level)));
             return 0;
         });
         return command;

@@ -28,7 +28,7 @@ internal sealed class BusJamPlayer : IScriptedPlayer
         _wait -= session.Host.FrameTime;
         if (_wait > 0 || session.IsHeld)
             return;
-        if (Scene.Roots.Select(root => root.FindBelow<HouseAdScreen>()).FirstOrDefault(screen => screen is not null) is { } ad)
+        if (AdOnScreen() is { } ad)
         {
             // A rewarded ad is up: watch it to the end, then close it.
             if (ad.HasEarned)
@@ -40,6 +40,10 @@ internal sealed class BusJamPlayer : IScriptedPlayer
             return;
         }
 
+        if (Vehicle.IsMovingStraight || session.Find<PlayerManager>() is not { IsLinedUp: true, IsColormatched: false } queue ||
+            session.Find<VehicleController>() is not { } park || session.Find<ParkingManager>() is not { } parking)
+            return;
+
         if (session.Find<PowerUps>() is { IsOpen: true } panel)
         {
             session.Tap(PlaySession.OnScreen(panel.UseWithAdsButton.Object));
@@ -47,10 +51,8 @@ internal sealed class BusJamPlayer : IScriptedPlayer
             return;
         }
 
-        if (session.Find<PlayerManager>() is not { IsLinedUp: true } queue || session.Find<VehicleController>() is not { } park ||
-            session.Find<ParkingManager>() is not { } parking || Vehicle.IsMovingStraight || queue.IsColormatched)
-            return;
-
+        // A person looks the park over, decides, and looks again a moment later.
+        _wait = Reaction;
         var standing = park.Vehicles.Where(vehicle => vehicle.Object.IsActiveInScene && vehicle.CanCollideWitOtherVehicle).ToList();
         // The guide of the first level lets only the vehicle it points at answer; a person follows the hand.
         var free = standing.Where(vehicle => !vehicle.IsMovingForward && vehicle.Garage is not { CanMoveNext: false } &&
@@ -87,6 +89,17 @@ internal sealed class BusJamPlayer : IScriptedPlayer
             return;
         session.Tap(PlaySession.OnScreen(choice.Transform.Position + new Vector3(0, 0.7f, 0)));
         _wait = Reaction;
+    }
+
+    private static HouseAdScreen? AdOnScreen()
+    {
+        foreach (var root in Scene.Roots)
+        {
+            if (root.Find<HouseAdScreen>() is { } screen)
+                return screen;
+        }
+
+        return null;
     }
 
     private static Vector2 Ground(Vehicle vehicle) => new(vehicle.Transform.Position.X, vehicle.Transform.Position.Z);

@@ -26,19 +26,27 @@ public sealed class BusJamRulesTests
         var frontCount = Mixed.Count(front.Contains);
         Assert.All(order.Take(frontCount), colour => Assert.Contains(colour, front));
         if (intensity == 0)
-            Assert.Equal(Mixed.Where(front.Contains).Concat(Mixed.Where(colour => !front.Contains(colour))), order);
+        {
+            ColorEnum[] grouped =
+            [
+                ColorEnum.Red, ColorEnum.Red, ColorEnum.Red, ColorEnum.Blue, ColorEnum.Blue, ColorEnum.Green, ColorEnum.Green,
+                ColorEnum.Yellow, ColorEnum.Pink, ColorEnum.Pink, ColorEnum.Brown, ColorEnum.Orange,
+            ];
+            Assert.Equal(grouped, order);
+        }
     }
 
-    [Fact]
-    public void A_shuffle_moves_an_item_at_most_its_share_of_the_rest_ahead()
+    [Theory]
+    [InlineData(0f, 0.5f, new[] { 0, 1, 2, 3, 4, 5, 6, 7 })]
+    [InlineData(1f, 0.5f, new[] { 4, 0, 5, 2, 6, 1, 7, 3 })]
+    [InlineData(1f, 1f, new[] { 7, 0, 1, 2, 3, 4, 5, 6 })]
+    public void A_shuffle_swaps_each_place_with_one_at_most_its_share_of_the_rest_ahead(float draw, float intensity, int[] expected)
     {
         List<int> items = [0, 1, 2, 3, 4, 5, 6, 7];
 
-        QueueOrder.ShuffleWithIntensity(items, 0.5f, () => 1);
+        QueueOrder.ShuffleWithIntensity(items, intensity, () => draw);
 
-        // With the largest draw the first item swaps with the one half the list ahead, and so on down the list.
-        Assert.Equal(4, items.IndexOf(0) - 0);
-        Assert.Equal(Enumerable.Range(0, 8), items.Order());
+        Assert.Equal(expected, items);
     }
 
     public static TheoryData<int> Levels() => [.. Enumerable.Range(0, BusJamLevels.All.Length)];

@@ -24,7 +24,7 @@ internal static class BusJamPlaces
     public static SceneObject Ground(float halfWidth, float depth, int slots)
     {
         var ground = new MeshMerge()
-            .Add(Shape.Ground(new Vector2(70, 70), 20, 0.04f, seed: 5).Tinted(Palette.Grass), new(0, -0.05f, 0), Color.White)
+            .Add(Shape.Ground(new Vector2(70, 70), 8, 0.04f, seed: 5).Tinted(Palette.Grass), new(0, -0.05f, 0), Color.White)
             .Add(Shape.RoundedBox(new(2 * halfWidth + 1.6f, 0.1f, depth + 1.4f), 0.2f, 2), new(0, -0.03f, -depth / 2), Color.Hex(0xE9E6F2))
             .Add(Shape.RoundedBox(new(2 * halfWidth + 0.6f, 0.1f, depth + 0.4f), 0.16f, 2), new(0, -0.02f, -depth / 2), Color.Hex(0xD9D6E6))
             .Add(Shape.RoundedBox(new(60, 0.1f, 1.9f), 0.05f, 1), new(0, -0.02f, RoadZ), Palette.Asphalt)
@@ -52,10 +52,10 @@ internal static class BusJamPlaces
     private static Mesh Trees(float halfWidth, float depth)
     {
         var trees = new MeshMerge();
-        var crown = Shape.Sphere(0.9f, 6);
-        var trunk = Shape.Cylinder(0.16f, 1.1f, 7);
+        var crown = Shape.Sphere(0.9f, 4);
+        var trunk = Shape.Cylinder(0.16f, 1.1f, 5);
         var i = 0;
-        for (var z = -depth - 1.5f; z < 10; z += 2.6f, i++)
+        for (var z = -depth - 1.5f; z < 10; z += 3.4f, i++)
         {
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {

@@ -40,7 +40,12 @@ public sealed class ParkPlan
     }
 
     /// <summary>The layout of a level; a park too tight for its vehicles grows a little until they fit.</summary>
-    public static ParkPlan Of(BusJamLevel level)
+    public static ParkPlan Of(BusJamLevel level) => Plans.GetOrAdd(level, Lay);
+
+    [Cache]
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<BusJamLevel, ParkPlan> Plans = [];
+
+    private static ParkPlan Lay(BusJamLevel level)
     {
         if (level.Tutorial)
             return Guided();
