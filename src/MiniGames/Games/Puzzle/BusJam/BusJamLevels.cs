@@ -16,7 +16,7 @@ public static class BusJamLevels
     [Cache]
     public static readonly BusJamLevel[] All =
     [
-        new(Cars: 1, Vans: 1, Buses: 1, OpenSlots: 2, LockedSlots: 0, Slant: 0, Seed: 1, "Tap the car to drive it out", Tutorial: true),
+        new(Cars: 2, Vans: 1, Buses: 1, OpenSlots: 3, LockedSlots: 0, Slant: 0, Seed: 1, "Tap the car to drive it out", Tutorial: true),
         new(Cars: 5, Vans: 0, Buses: 0, OpenSlots: 5, LockedSlots: 0, Slant: 0, Seed: 2, Tap),
         new(Cars: 5, Vans: 2, Buses: 0, OpenSlots: 5, LockedSlots: 0, Slant: 0, Seed: 3, Tap),
         new(Cars: 5, Vans: 2, Buses: 1, OpenSlots: 5, LockedSlots: 0, Slant: 0, Seed: 4, Fill),

@@ -13,6 +13,7 @@ internal static class BusJamTemplate
     private const float QueueBackX = 4.3f;
     private const float QueueBackZ = BusJamPlaces.QueueZ + 3.2f;
     private const int ShuffleCost = 100;
+    private const int GuidedVehicles = 3;
 
     // How loosely the queue keeps its runs of colour: enough to mix, not so much that a careful player is stuck.
     private const float QueueShuffle = 0.15f;
@@ -130,7 +131,7 @@ internal static class BusJamTemplate
 
         var root = new SceneObject("Bus Jam", BusJamPlaces.Ground(halfWidth, depth, slotCount), borders, park, road, exit, slotRow, queue, camera, hud, player);
         if (data.Tutorial)
-            root.Add(Tutorial(onPark, hud));
+            root.Add(Tutorial(onPark.GetRange(0, GuidedVehicles), hud));
 
         // The first level's own hand shows the way, so the framework's would only repeat it.
         var help = new LevelHelpModule { LevelObjective = data.Objective, Guide = new() { GuideType = data.Tutorial ? TouchType.None : TouchType.SingleTaps } };

@@ -59,10 +59,11 @@ public sealed class ParkPlan
         }
     }
 
-    /// <summary>The first car park: a car, a bus and a van, each with its way out clear; the guide shows them last placed first.</summary>
+    /// <summary>The first car park: a car, a bus and a van that the guide shows, last placed first, and one more car, each free to leave.</summary>
     private static ParkPlan Guided()
     {
         var plan = new ParkPlan(1) { HalfWidth = 3.2f, Depth = 4 };
+        plan.Vehicles.Add(new Placement(VehicleKind.Car, new Vector2(1.9f, -1), 0));
         plan.Vehicles.Add(new Placement(VehicleKind.Van, new Vector2(1.9f, -2.6f), 90));
         plan.Vehicles.Add(new Placement(VehicleKind.Bus, new Vector2(-0.3f, -2.3f), 0));
         plan.Vehicles.Add(new Placement(VehicleKind.Car, new Vector2(-2.1f, -1.7f), 0));
