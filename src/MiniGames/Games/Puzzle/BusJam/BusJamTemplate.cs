@@ -223,7 +223,7 @@ internal static class BusJamTemplate
             .Pinned(Anchor.BottomLeft, new(150));
         var info = WidgetLook.Label("Tap the car to drive it out", 54);
         info.AutoShrink = true;
-        hud.Add(hand, UIBuilding.Element("Tip", info).Pinned(Anchor.Bottom, new(740, 120), new(0, 330)));
+        hud.Add(hand, UIBuilding.Element("Tip", info).Pinned(Anchor.Bottom, new(600, 110), new(0, 330)));
         guide.Add(new Helper
         {
             Points = points,

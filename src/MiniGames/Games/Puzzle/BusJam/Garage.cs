@@ -80,5 +80,10 @@ public sealed class Garage : Behaviour
             EnableNextVehicle();
     }
 
-    private void ShowCount(int count) => Text.Value = count.ToString(CultureInfo.InvariantCulture);
+    private void ShowCount(int count)
+    {
+        Text.Value = count.ToString(CultureInfo.InvariantCulture);
+        // An empty garage says nothing.
+        Text.Object.Active = count > 0;
+    }
 }

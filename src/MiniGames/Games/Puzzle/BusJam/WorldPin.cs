@@ -20,6 +20,13 @@ public sealed class WorldPin : Behaviour
 
     protected override void OnAfterFrame()
     {
+        if (!Target.Object.IsActiveInScene)
+        {
+            // What it points at is gone, and so is it.
+            Object.Active = false;
+            return;
+        }
+
         if (Camera.Main is not { } camera)
             return;
         Object.Rect.AnchoredPosition = camera.WorldToScreen(Target.Position).XY() + Offset;
