@@ -11,5 +11,7 @@ public static class Catalogue
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
         global::MiniGames.Games.Puzzle.BusJam.BusJamGame.Definition,
+        global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
+        global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
     ];
 }

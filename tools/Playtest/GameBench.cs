@@ -15,7 +15,7 @@ internal static class GameBench
     public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
-        var session = LevelRun.Enter(host, game.Game, level);
+        var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
         var loads = new double[WarmLoads];
         for (var i = 0; i < WarmLoads; i++)
         {

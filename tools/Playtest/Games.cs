@@ -13,6 +13,8 @@ internal static class Games
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
         MiniGames.Core.LevelName.Bus_Jam => new Players.BusJamPlayer(),
+        MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
+        MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

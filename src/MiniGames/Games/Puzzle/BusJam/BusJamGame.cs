@@ -8,6 +8,5 @@ public static class BusJamGame
 {
     /// <summary>The game and its levels.</summary>
     [field: Cache]
-    public static GameDefinition Definition { get; } =
-        new(LevelName.Bus_Jam, [.. BusJamLevels.All.Select(level => (Func<SceneObject>)(() => BusJamTemplate.Build(level)))]);
+    public static GameDefinition Definition { get; } = GameDefinition.Of(LevelName.Bus_Jam, BusJamLevels.All, BusJamTemplate.Build);
 }
