@@ -4,10 +4,10 @@ using MiniGames.Services.HouseAds;
 namespace Playtest.Players;
 
 /// <summary>
-/// Plays the car park as a careful person would: once the park has settled, it looks for vehicles whose way out is
-/// clear and drives off the one that the front of the queue needs soonest, keeping the last slot for an exact match.
-/// When every slot is taken and nothing fits, it opens a locked slot, or sorts the queue with the rewarded power-up.
-/// Asked to lose, it parks the vehicles that the queue needs last.
+/// Plays the car park as a careful person would: once the park has settled, it looks at the vehicles whose way out
+/// is clear, the slots and the visible queue, thinks a few moves ahead and drives off the vehicle that keeps the
+/// queue boarding without filling the slots. When every slot is taken and nothing fits, it opens a locked slot, or
+/// sorts the queue with the rewarded power-up. Asked to lose, it parks the vehicles that the queue needs last.
 /// </summary>
 internal sealed class BusJamPlayer : IScriptedPlayer
 {
