@@ -21,6 +21,7 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private QualityGovernor _governor;
     private double _lastFrame = -1;
+    private Vector2? _mouse;
     private bool _minimised;
     private int _frameRate = -1;
     private bool? _verticalSync;
@@ -243,8 +244,13 @@ public sealed unsafe class DesktopHost : IDisposable
             input.Press(point);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release(point);
-        else
+        else if (point != _mouse)
+        {
+            // Only a mouse that moved is reported, so that a pointer driven by a script is not pulled back to it.
             input.Move(point);
+        }
+
+        _mouse = point;
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)

@@ -1,0 +1,64 @@
+using MiniGames.Core;
+using MiniGames.Games.Puzzle.OneLine;
+using Playtest;
+
+namespace MiniGames.Tests.Games.OneLine;
+
+/// <summary>A One Line level entered through the whole level framework, with a finger to draw on it.</summary>
+internal sealed class BoardFixture : IDisposable
+{
+    private readonly HeadlessHost _host;
+
+    public BoardFixture(int level = 1, string? text = null, Action<HeadlessHost>? before = null)
+    {
+        _host = new HeadlessHost(1, typeof(Game).Assembly);
+        before?.Invoke(_host);
+        var game = text is null ? OneLineGame.Definition
+            : new MiniGames.Core.Levels.GameDefinition(LevelName.One_Line, [() => OneLineTemplate.Build((1, 1), _ => text)]) { BundleName = "One Line" };
+        Session = LevelRun.Enter(_host, game, text is null ? level : 1);
+        Session.Tap(MiniGames.Engine.Screen.Centre);
+        _host.Step(3);
+        _host.RunFor(0.5f);
+        Reader = Session.Find<PathReader>()!;
+    }
+
+    public HeadlessHost Host => _host;
+
+    public PlaySession Session { get; }
+
+    public PathReader Reader { get; }
+
+    public LevelFinishedReason? Result => GameManager.Instance?.Result;
+
+    public static Vector2 Screen(int gridPoint) => PlaySession.OnScreen(GridManager.GetGridManger().GetPosForGrid(gridPoint));
+
+    /// <summary>Presses on the first point, drags through the others in even steps of a frame each, and lets go if asked.</summary>
+    public void Draw(int[] points, int framesPerLine = 8, bool release = true)
+    {
+        var at = Screen(points[0]);
+        _host.Run.Input.Press(at);
+        _host.Step();
+        for (var i = 1; i < points.Length; i++)
+        {
+            var to = Screen(points[i]);
+            for (var f = 1; f <= framesPerLine; f++)
+            {
+                _host.Run.Input.Move(Vector2.Lerp(at, to, f / (float)framesPerLine));
+                _host.Step();
+            }
+
+            at = to;
+        }
+
+        if (release)
+            Release(at);
+    }
+
+    public void Release(Vector2 at)
+    {
+        _host.Run.Input.Release(at);
+        _host.Step();
+    }
+
+    public void Dispose() => _host.Dispose();
+}
