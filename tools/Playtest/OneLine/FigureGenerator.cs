@@ -138,7 +138,7 @@ internal static class FigureGenerator
         return [.. trail.Select(point => point + shift * 10)];
     }
 
-    /// <summary>The figure's lines with no regard to order or mirroring, to tell figures apart.</summary>
+    /// <summary>The figure's lines with no regard to order, arrows or mirroring, to tell figures apart.</summary>
     public static string Key(Figure figure)
     {
         string Of(Func<int, int> map)
@@ -147,7 +147,7 @@ internal static class FigureGenerator
             for (var i = 0; i < figure.Trail.Length - 1; i++)
             {
                 var (a, b) = (map(figure.Trail[i]), map(figure.Trail[i + 1]));
-                lines.Add($"{Math.Min(a, b)}-{Math.Max(a, b)}{(figure.OneWaySteps.Contains(i) ? "!" : "")}");
+                lines.Add($"{Math.Min(a, b)}-{Math.Max(a, b)}");
             }
 
             lines.Sort(StringComparer.Ordinal);

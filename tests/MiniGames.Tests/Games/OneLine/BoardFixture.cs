@@ -1,5 +1,6 @@
 using MiniGames.Core;
 using MiniGames.Games.Puzzle.OneLine;
+using MiniGames.Core.Levels;
 using Playtest;
 
 namespace MiniGames.Tests.Games.OneLine;
@@ -13,9 +14,7 @@ internal sealed class BoardFixture : IDisposable
     {
         _host = new HeadlessHost(1, typeof(Game).Assembly);
         before?.Invoke(_host);
-        var game = text is null ? OneLineGame.Definition
-            : new MiniGames.Core.Levels.GameDefinition(LevelName.One_Line, [() => OneLineTemplate.Build((1, 1), _ => text)]) { BundleName = "One Line" };
-        Session = LevelRun.Enter(_host, game, text is null ? level : 1);
+        Session = text is null ? LevelRun.Enter(_host, OneLineGame.Definition, level) : EnterWith(text);
         Session.Tap(MiniGames.Engine.Screen.Centre);
         _host.Step(3);
         _host.RunFor(0.5f);
@@ -23,6 +22,21 @@ internal sealed class BoardFixture : IDisposable
     }
 
     public HeadlessHost Host => _host;
+
+    /// <summary>Enters the first level with its figure read from a text of the test's own.</summary>
+    private PlaySession EnterWith(string text)
+    {
+        Game.Boot();
+        var game = OneLineGame.Definition;
+        Resources.Register(game.Folder + "/" + game.LevelName(0), () => OneLineTemplate.Build((1, 1), _ => text));
+        _host.Run.Settings.SetInt("Privacy", 1);
+        BundleEntry.Direct(game, Game.Levels);
+        Scene.Load(GameplayScene.Index);
+        var session = new PlaySession(_host);
+        _host.RunUntil(() => session.Level is not null && session.IsWaitingForStart, 10);
+        _host.RunFor(1);
+        return session;
+    }
 
     public PlaySession Session { get; }
 
@@ -52,6 +66,13 @@ internal sealed class BoardFixture : IDisposable
 
         if (release)
             Release(at);
+    }
+
+    /// <summary>Taps one of the board's buttons.</summary>
+    public void Press(string button)
+    {
+        Session.Tap(PlaySession.OnScreen(Session.Level!.Object.Tree().First(part => part.Name == button)));
+        _host.Step(2);
     }
 
     public void Release(Vector2 at)

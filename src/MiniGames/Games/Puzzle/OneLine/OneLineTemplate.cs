@@ -109,6 +109,12 @@ internal static class OneLineTemplate
             LevelHelp = help,
         };
 
+        // The buttons stand above the scene's touch field, and only while the figure is being drawn.
+        hud.Active = false;
+        level.OnLevelStart += () => hud.Active = true;
+        level.OnLevelCompleted += () => hud.Active = false;
+        level.OnLevelFailed += () => hud.Active = false;
+
         return new SceneObject("One Line", garden, view, framing, board, band, marker, pulse, from, to, hud, player).With(level, help);
     }
 
@@ -145,18 +151,20 @@ internal static class OneLineTemplate
     {
         const float bottom = Services.BannerStrip.Height + 150;
         var hint = RoundButton.Make("💡", PillColor.Green, 170).Pinned(Anchor.Bottom, new(170), new(190, bottom));
+        hint.Name = "Hint";
         var count = WidgetLook.Label("0", 50);
         count.Weight = FontWeight.Bold;
         hint.Add(UIBuilding.Element("Count", new Image { Sprite = Widgets.Badge, Color = Palette.Red }, count)
             .Pinned(Anchor.TopRight, new(76), new(-4, -4)));
         var undo = RoundButton.Make("↩️", PillColor.Blue, 170).Pinned(Anchor.Bottom, new(170), new(-190, bottom));
+        undo.Name = "Undo";
         var world = WidgetLook.Label("", 64);
         world.Weight = FontWeight.Bold;
         world.TakesInput = false;
         var stage = WidgetLook.Label("", 48);
         stage.TakesInput = false;
         var labels = UIBuilding.Element("Hint numbers").Filling();
-        var canvas = UIBuilding.Canvas("One line HUD", sortOrder: 5).With(
+        var canvas = UIBuilding.Canvas("One line HUD", sortOrder: 11).With(
             labels,
             UIBuilding.Element("World", world).Pinned(Anchor.Top, new(600, 80), new(0, -300)),
             UIBuilding.Element("Stage", stage).Pinned(Anchor.Top, new(600, 64), new(0, -370)),
