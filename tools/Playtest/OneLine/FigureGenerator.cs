@@ -19,9 +19,11 @@ internal static class FigureGenerator
     // Two lines from one dot are at least this far apart in angle, so each can be told from the other.
     private const float MinAngle = 28;
 
+    // The steps a new line may take, in columns and in rows of dots; the dots stand on every other row, so that
+    // the rows are about as far apart as the columns.
     private static readonly (int C, int R)[] Steps =
     [
-        (1, 0), (0, 1), (1, 1), (1, -1), (1, 0), (0, 1), (1, 1), (1, -1), (2, 1), (1, 2), (2, -1), (1, -2), (2, 0), (0, 2), (2, 2), (2, -2),
+        (1, 0), (2, 0), (0, 1), (1, 1), (1, -1), (2, 1), (2, -1), (1, 0), (0, 1), (1, 1), (1, -1),
     ];
 
     /// <summary>The first figures, drawn by hand: a balloon on its string, a house, and the house with its cross.</summary>
@@ -83,13 +85,13 @@ internal static class FigureGenerator
     private static Graph? Grow(Random random, int target, bool doubles)
     {
         var graph = new Graph();
-        var root = (Middle, random.Next(2, 6));
+        var root = (Middle, 2 * random.Next(1, 4));
         graph.Touch(root);
         for (var tries = 0; graph.Traversals < target - 1 && tries < 600; tries++)
         {
             var from = graph.Vertices[random.Next(graph.Vertices.Count)];
             var step = Steps[random.Next(Steps.Length)];
-            var to = (from.C + step.C * (random.Next(2) == 0 ? 1 : -1), from.R + step.R);
+            var to = (from.C + step.C * (random.Next(2) == 0 ? 1 : -1), from.R + 2 * step.R);
             if (to.Item1 < 0 || to.Item1 >= Columns || to.Item2 < 0 || to.Item2 >= Rows)
                 continue;
             graph.TryAddMirrored(from, to);

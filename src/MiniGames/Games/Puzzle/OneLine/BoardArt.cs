@@ -83,10 +83,11 @@ internal static class BoardArt
     /// <summary>The red arrow of a one-way line, pointing along +x.</summary>
     public static SceneObject Arrow()
     {
-        Vector2[] head = [new(-0.13f, -0.14f), new(0.16f, 0), new(-0.13f, 0.14f), new(-0.06f, 0)];
+        Vector2[] head = [new(-0.15f, -0.19f), new(0.2f, 0), new(-0.15f, 0.19f), new(-0.06f, 0)];
+        Vector2[] rim = [new(-0.2f, -0.25f), new(0.27f, 0), new(-0.2f, 0.25f), new(-0.1f, 0)];
         var mesh = new MeshMerge()
-            .Add(Shape.Extrude(head, 0.06f, 0.02f, 1), new Vector3(0, 0, -0.24f), Palette.Red)
-            .Add(Shape.Extrude([new(-0.17f, -0.18f), new(0.22f, 0), new(-0.17f, 0.18f), new(-0.09f, 0)], 0.04f, 0.015f, 1), new Vector3(0, 0, -0.2f), Palette.Ink)
+            .Add(Shape.Extrude(head, 0.06f, 0.02f, 1), new Vector3(0, 0, -0.26f), Palette.Red)
+            .Add(Shape.Extrude(rim, 0.04f, 0.015f, 1), new Vector3(0, 0, -0.22f), Palette.Ink.Lighter(0.1f))
             .ToMesh();
         return new SceneObject("Arrow").With(new MeshRenderer { Mesh = mesh, CastsShadow = false });
     }

@@ -19,6 +19,9 @@ public sealed class PathReader : Behaviour
     /// <summary>The layer of the dots, which the touch looks for.</summary>
     public const int DotLayer = 9;
 
+    // Where along a one-way line its arrow stands: clear of the start dot, on the line's middle.
+    private const float ArrowAt = 0.5f;
+
     // A fast finger is followed in steps this long, so that it cannot jump over a dot between two frames.
     private const float SweepStep = 0.08f;
 
@@ -296,7 +299,7 @@ public sealed class PathReader : Behaviour
     {
         var (from, to) = (line.ChildPos(0), line.ChildPos(1));
         var arrow = RedArrow();
-        arrow.Transform.Position = Vector3.Lerp(from, to, 0.2f);
+        arrow.Transform.Position = Vector3.Lerp(from, to, ArrowAt);
         arrow.Transform.Euler = new(0, 0, Angles.Of(to.XY() - from.XY()));
         return arrow;
     }
