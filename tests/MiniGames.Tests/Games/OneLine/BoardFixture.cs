@@ -1,6 +1,6 @@
 using MiniGames.Core;
-using MiniGames.Games.Puzzle.OneLine;
 using MiniGames.Core.Levels;
+using MiniGames.Games.Puzzle.OneLine;
 using Playtest;
 
 namespace MiniGames.Tests.Games.OneLine;
@@ -10,10 +10,9 @@ internal sealed class BoardFixture : IDisposable
 {
     private readonly HeadlessHost _host;
 
-    public BoardFixture(int level = 1, string? text = null, Action<HeadlessHost>? before = null)
+    public BoardFixture(int level = 1, string? text = null)
     {
         _host = new HeadlessHost(1, typeof(Game).Assembly);
-        before?.Invoke(_host);
         Session = text is null ? LevelRun.Enter(_host, OneLineGame.Definition, level) : EnterWith(text);
         Session.Tap(MiniGames.Engine.Screen.Centre);
         _host.Step(3);

@@ -10,7 +10,7 @@ internal static class BoardArt
     public static readonly Vector3 Centre = new(0, 1.6f, 0);
 
     /// <summary>Half the width and half the height of the board's writing face.</summary>
-    public static readonly Vector2 HalfFace = new(3.25f, 2.75f);
+    public static readonly Vector2 HalfFace = new(3.1f, 2.45f);
 
     /// <summary>How far the dots reach for the finger.</summary>
     public const float DotRadius = 0.18f;

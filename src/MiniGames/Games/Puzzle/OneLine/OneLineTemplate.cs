@@ -11,7 +11,7 @@ internal static class OneLineTemplate
 {
     private const float Ground = -2.7f;
     private const float CameraDistance = 24;
-    private const float ViewHalfWidth = 3.85f;
+    private const float ViewHalfWidth = 3.65f;
     private const float ViewHalfHeight = 5.2f;
 
     [Cache]
