@@ -11,5 +11,6 @@ public static class Catalogue
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
         global::MiniGames.Games.Puzzle.OneLine.OneLineGame.Definition,
+        global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
     ];
 }

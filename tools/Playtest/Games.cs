@@ -13,6 +13,7 @@ internal static class Games
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
         MiniGames.Core.LevelName.One_Line => new Players.OneLinePlayer(),
+        MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
