@@ -133,6 +133,7 @@ internal static class OneLineTemplate
         text.TakesInput = false;
         var label = UIBuilding.Element("Step", new Image { Sprite = Widgets.Badge, Color = AnimationHandler.Blue, TakesInput = false })
             .Pinned(Anchor.BottomLeft, new(84), new(-500, -500))
+            .Pivoted(Anchor.Centre)
             .With(UIBuilding.Element("Number", text).Filling(new Padding(0, 0, 0, 6)));
         return label.Add(new TextM { Tm = text });
     }

@@ -9,7 +9,7 @@ namespace MiniGames.Games.Puzzle.OneLine.Shell;
 /// <summary>The puzzle's own menu scene: a play screen, the six worlds and the fifty levels of each, over the garden.</summary>
 public static class OneLineMenu
 {
-    private const float LevelCell = 150;
+    private const float LevelCell = 130;
 
     /// <summary>The menu, with its own progress, sound and music players.</summary>
     public static SceneObject Build()
@@ -110,7 +110,7 @@ public static class OneLineMenu
         {
             var name = WidgetLook.Label("", 64, TextAlign.Left);
             var progress = WidgetLook.Label("", 52);
-            var button = UIBuilding.Element("Button", new Image { Sprite = WidgetLook.Box(Palette.Navigate, Palette.NavigateLip, 160, 48) }, new Button())
+            var button = UIBuilding.Element("Button", WidgetLook.Sliced(WidgetLook.Box(Palette.Navigate, Palette.NavigateLip, 160, 48)), new Button())
                 .Filling()
                 .With(
                     UIBuilding.Element("Star", WidgetLook.Icon("⭐")).Pinned(Anchor.Right, new(96), new(-270, 0)),
@@ -132,17 +132,17 @@ public static class OneLineMenu
     private static (SceneObject Screen, SceneObject Buttons, SceneObject Back) LevelScreen()
     {
         var grid = UIBuilding.Element("Levels", new GridLayout { CellSize = new(LevelCell), Spacing = new(18), Columns = 5 })
-            .Pinned(Anchor.Centre, new(5 * LevelCell + 4 * 18, 10 * LevelCell + 9 * 18), new(0, -80));
+            .Pinned(Anchor.Centre, new(5 * LevelCell + 4 * 18, 10 * LevelCell + 9 * 18), new(0, -120));
         for (var level = 1; level <= UIController.TotalLevelInWorld; level++)
         {
-            var number = WidgetLook.Label("", 56);
-            grid.Add(UIBuilding.Element("Level " + level, new Image(), new Button()).Pinned(Anchor.Centre, new(LevelCell)).With(
-                UIBuilding.Element("Number", number).Filling(new Padding(0, 0, 0, 24)),
+            var number = WidgetLook.Label("", 50);
+            grid.Add(UIBuilding.Element("Level " + level, new Image { Kind = ImageKind.Sliced }, new Button()).Pinned(Anchor.Centre, new(LevelCell)).With(
+                UIBuilding.Element("Number", number).Filling(new Padding(0, 0, 0, 50)),
                 UIBuilding.Element("Unlocked").Filling(),
-                UIBuilding.Element("Locked", WidgetLook.Icon("🔒")).Pinned(Anchor.Bottom, new(60), new(0, 34)),
-                UIBuilding.Element("Star1", WidgetLook.Icon("⭐")).Pinned(Anchor.Bottom, new(56), new(0, 32)),
-                UIBuilding.Element("Star2", WidgetLook.Icon("⭐")).Pinned(Anchor.Bottom, new(44), new(0, 32)),
-                UIBuilding.Element("Hint", WidgetLook.Icon("💡")).Pinned(Anchor.TopRight, new(52), new(-26, -26))));
+                UIBuilding.Element("Locked", WidgetLook.Icon("🔒")).Pinned(Anchor.Bottom, new(48), new(0, 30)),
+                UIBuilding.Element("Star1", WidgetLook.Icon("⭐")).Pinned(Anchor.Bottom, new(48), new(0, 30)),
+                UIBuilding.Element("Star2", WidgetLook.Icon("⭐")).Pinned(Anchor.Bottom, new(40), new(0, 30)),
+                UIBuilding.Element("Hint", WidgetLook.Icon("💡")).Pinned(Anchor.TopRight, new(44), new(-10, -10))));
         }
 
         foreach (var star in grid.Children.Select(button => button.Child("Star2").Get<Image>()))
