@@ -52,7 +52,7 @@ internal static class OneLineTemplate
         var (hud, hint, undo, hintCount, stage, world, labels) = Hud();
 
         var player = new SceneObject("One line");
-        var progress = player.Add(new PlayerData());
+        player.Add(new PlayerData());
         player.Add(new ThemeChanger { Themes = Themes });
         var controller = player.Add(new UIControllerForGame
         {
@@ -94,7 +94,6 @@ internal static class OneLineTemplate
             controller.PlayButtonSound();
             reader.RevertConnection();
         };
-        _ = progress;
 
         var help = new LevelHelpModule
         {
