@@ -46,19 +46,19 @@ internal static class BoardArt
         return new SceneObject("Chalkboard").With(new MeshRenderer { Mesh = parts.ToMesh(), Material = new Material { Gloss = 0.2f } });
     }
 
-    /// <summary>A chunky dot: a coloured button with a deep outline and a highlight, facing the camera.</summary>
+    /// <summary>
+    /// A chunky dot: a button with a deep rim and a highlight, facing the camera, drawn as one mesh that the theme
+    /// tints; its face is white so that it takes the theme's colour, its rim dark so that it stays an outline.
+    /// </summary>
     public static SceneObject Dot()
     {
-        var rim = new MeshMerge()
-            .Add(Shape.RoundedCylinder(DotRadius + 0.035f, 0.08f, 0.03f, 20, 2), new Vector3(0, 0, -0.02f), Palette.Ink.Lighter(0.1f), euler: new Vector3(-90, 0, 0))
-            .Add(Shape.Sphere(0.045f, 4), new Vector3(-0.06f, 0.06f, -0.14f), Color.White.Faded(1), scale: new Vector3(1, 0.8f, 0.4f))
+        var mesh = new MeshMerge()
+            .Add(Shape.RoundedCylinder(DotRadius + 0.035f, 0.08f, 0.03f, 18, 2), new Vector3(0, 0, -0.02f), Palette.Ink.Lighter(0.1f), euler: new Vector3(-90, 0, 0))
+            .Add(Shape.RoundedCylinder(DotRadius, 0.1f, 0.04f, 18, 2), new Vector3(0, 0, -0.09f), Color.White, euler: new Vector3(-90, 0, 0))
+            .Add(Shape.Sphere(0.045f, 4), new Vector3(-0.06f, 0.06f, -0.15f), Color.White.Lighter(1), scale: new Vector3(1, 0.8f, 0.4f))
             .ToMesh();
-        var face = Shape.RoundedCylinder(DotRadius, 0.1f, 0.04f, 20, 2);
-        var tinted = new SceneObject("Face") { Tag = "Tinted" }.At(0, 0, -0.09f);
-        tinted.Transform.Euler = new(-90, 0, 0);
-        tinted.Add(new MeshRenderer { Mesh = face, Material = new Material { Gloss = 0.5f } });
-        var dot = new SceneObject("Dot", tinted, new SceneObject("Rim").With(new MeshRenderer { Mesh = rim, CastsShadow = false }));
-        dot.Layer = PathReader.DotLayer;
+        var dot = new SceneObject("Dot") { Tag = "Tinted", Layer = PathReader.DotLayer };
+        dot.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Gloss = 0.5f } });
         dot.Add(new CircleCollider2D { Radius = DotRadius });
         return dot;
     }
