@@ -4,7 +4,7 @@ using Timer = MiniGames.Games.Puzzle.OneLine.Shell.Timer;
 
 namespace MiniGames.Tests.Games.OneLine;
 
-/// <summary>The puzzle's small helpers: stored switches and numbers, lists, action times, music and pictures.</summary>
+/// <summary>The puzzle's small utilities: stored switches and numbers, lists, action times, music and pictures.</summary>
 public sealed class UtilitiesTests : IDisposable
 {
     private readonly HeadlessHost _host = new(1, typeof(CUtils).Assembly);

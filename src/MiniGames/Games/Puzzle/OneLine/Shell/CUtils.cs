@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace MiniGames.Games.Puzzle.OneLine.Shell;
 
-/// <summary>Small helpers of the puzzle: switches, times and numbers in the settings store, lists, pictures and music.</summary>
+/// <summary>The puzzle's small utilities: switches, times and numbers in the settings store, lists, pictures and music.</summary>
 public static class CUtils
 {
     private const double MusicChangeEvery = 60;
