@@ -19,5 +19,5 @@ public static class OneLineGame
     /// <summary>The game and its levels.</summary>
     [field: Cache]
     public static GameDefinition Definition { get; } =
-        new(LevelName.One_Line, [.. Listed.Select(entry => (Func<SceneObject>)(() => OneLineTemplate.Build(entry)))]) { BundleName = "One Line" };
+        new(LevelName.One_Line, [.. Listed.Select(entry => (Func<SceneObject>)(() => OneLineTemplate.Build(entry)))]);
 }
