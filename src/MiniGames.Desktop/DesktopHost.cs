@@ -10,6 +10,7 @@ namespace MiniGames.Desktop;
 /// </summary>
 public sealed unsafe class DesktopHost : IDisposable
 {
+    private Vector2 _lastMouse = new(float.NaN);
     private const string Title = "Mini Games";
     private const int NaturalWidth = 540;
     private const int NaturalHeight = 960;
@@ -21,7 +22,6 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private QualityGovernor _governor;
     private double _lastFrame = -1;
-    private Vector2? _mouse;
     private bool _minimised;
     private int _frameRate = -1;
     private bool? _verticalSync;
@@ -239,18 +239,16 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void FeedInput(InputQueue input)
     {
+        // The mouse speaks only when something happens to it, so that a pointer moved by other means (a scripted
+        // player on the window) is not pulled back to where the mouse rests.
         var point = WindowToScreen(Raylib.GetMousePosition());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press(point);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release(point);
-        else if (point != _mouse)
-        {
-            // Only a mouse that moved is reported, so that a pointer driven by a script is not pulled back to it.
+        else if (point != _lastMouse)
             input.Move(point);
-        }
-
-        _mouse = point;
+        _lastMouse = point;
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)

@@ -16,9 +16,9 @@ public static partial class Scenery
     {
         var framing = new Framing
         {
-            At = new(0, 4.6f, -2.9f),
-            LookAt = new(0, BenchTop, 0.45f),
-            FieldOfView = 46,
+            At = new(0, 4.9f, -3.5f),
+            LookAt = new(0, BenchTop, 0.75f),
+            FieldOfView = 50,
             SunDirection = Vector3.Normalize(new(-0.35f, -1, 0.45f)),
             PlayMin = new(-1.3f, BenchTop, -1.3f),
             PlayMax = new(1.3f, BenchTop + 1, 1.3f),
@@ -114,7 +114,7 @@ public static partial class Scenery
 
     private static Mesh Bench()
     {
-        var top = Color.Hex(0xC28A55);
+        var top = Color.Hex(0x9C6640);
         var bench = new MeshMerge();
         for (var i = 0; i < 7; i++)
             bench.Add(Shape.RoundedBox(new(6.4f, 0.14f, 0.5f), 0.04f, 2), new(0, BenchTop - 0.07f, -1.5f + i * 0.5f), i % 2 == 0 ? top : top.Lighter(0.05f));
