@@ -49,7 +49,7 @@ internal static class FigureGenerator
                 var index = (stage - 1) * LevelText.LevelsPerStage + level - 1;
                 if (index < Teaching.Length)
                 {
-                    var taught = new Figure(Teaching[index], []);
+                    var taught = new Figure(Centred(Teaching[index]), []);
                     seen.Add(Key(taught));
                     yield return (stage, level, taught);
                     continue;
