@@ -10,6 +10,7 @@ public static class Catalogue
     public static IReadOnlyList<GameDefinition> Games { get; } =
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+        global::MiniGames.Games.Puzzle.OneLine.OneLineGame.Definition,
         global::MiniGames.Games.Arcade.HoopDunk.HoopDunkGame.Definition,
         global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
         global::MiniGames.Games.Puzzle.BusJam.BusJamGame.Definition,
