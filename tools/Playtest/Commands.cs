@@ -81,6 +81,15 @@ internal static class Commands
         return command;
     }
 
+    public static Command Tour()
+    {
+        var shots = new Option<string>("--shots") { Description = "The folder for the pictures.", Required = true };
+        var stars = new Option<int>("--stars") { Description = "The stars the player has.", DefaultValueFactory = _ => 120 };
+        var command = new Command("tour", "Walks the menu, the bases, the shop and the leaderboard in the window and keeps a picture of each.") { shots, stars };
+        command.SetAction(result => MenuTour.Run(result.GetValue(shots)!, result.GetValue(stars)));
+        return command;
+    }
+
     private static string? Problem(int? level, bool allLevels, int fps) => (level, allLevels, fps) switch
     {
         ({ }, true, _) => "Give either --level or --all-levels.",

@@ -7,6 +7,7 @@ var root = new RootCommand("Scripted players, benchmarks and random play over th
     Commands.Play(),
     Commands.Bench(),
     Commands.Monkey(),
+    Commands.Tour(),
 };
 
 return root.Parse(args).Invoke();
