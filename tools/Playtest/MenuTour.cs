@@ -30,6 +30,7 @@ internal static class MenuTour
             Step(0.1f);
         }
 
+        TileSheet(Path.Combine(folder, "tiles.png"));
         Game.Boot();
         host.Run.Settings.SetInt("Privacy", 1);
         host.Run.Settings.SetInt("StartCount", 3);
@@ -83,5 +84,32 @@ internal static class MenuTour
         Take("leaderboard");
         Console.WriteLine($"pictures in {folder}");
         return 0;
+    }
+
+    /// <summary>Every bundle's tile picture on one sheet, landed or not.</summary>
+    private static void TileSheet(string path)
+    {
+        const int Columns = 6;
+        var names = MiniGames.MainMenu.Bundles.BundleCatalogue.Names.ToList();
+        var size = MiniGames.MainMenu.Bundles.TilePictures.Size;
+        var rows = (names.Count + Columns - 1) / Columns;
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo((int)(size.X * Columns), (int)((size.Y + 50) * rows)));
+        surface.Canvas.Clear(new SkiaSharp.SKColor(0x22, 0x1A, 0x3D));
+        using var font = new SkiaSharp.SKFont(SkiaSharp.SKTypeface.Default, 30);
+        using var white = new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.White, IsAntialias = true };
+        for (var i = 0; i < names.Count; i++)
+        {
+            var (x, y) = (i % Columns * size.X, i / Columns * (size.Y + 50));
+            surface.Canvas.Save();
+            surface.Canvas.Translate(x, y);
+            MiniGames.MainMenu.Bundles.TilePictures.Of(names[i]).Paint(surface.Canvas);
+            surface.Canvas.Restore();
+            surface.Canvas.DrawText(names[i], x + 10, y + size.Y + 36, SkiaSharp.SKTextAlign.Left, font, white);
+        }
+
+        using var image = surface.Snapshot();
+        using var data = image.Encode(SkiaSharp.SKEncodedImageFormat.Png, 90);
+        using var file = File.Create(path);
+        data.SaveTo(file);
     }
 }

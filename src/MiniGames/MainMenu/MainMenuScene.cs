@@ -72,7 +72,7 @@ public static class MainMenuScene
 
     private static (SceneObject Tab, GameSelectionTab Selection) GamesTab(float width)
     {
-        var tab = UIBuilding.Element("Games tab").Filling();
+        var tab = UIBuilding.Element("Games page").Filling();
         var backdrop = UIBuilding.Element("Backdrop", new Image { Sprite = WidgetLook.Box(Color.Hex(0x8FD3FF), Color.Hex(0xC9B8FF), 1920, 0, gloss: false) }).Filling();
         var pattern = UIBuilding.Element("Pattern", new Image { Sprite = MenuLook.Dots, Color = Color.White.Faded(0.18f), TakesInput = false }).Filling();
         var shelfWidth = MathF.Min(width - 2 * Margin, 1120);
@@ -130,7 +130,7 @@ public static class MainMenuScene
 
     private static (SceneObject Tab, DecorationTab Decoration) BuildTab(CoinSpawner coins, Transform starCounter, Transform holder)
     {
-        var tab = UIBuilding.Element("Build tab").Filling();
+        var tab = UIBuilding.Element("Build page").Filling();
         var name = WidgetLook.Label("Garden", 76);
         var title = UIBuilding.Element("Base name", name).Pinned(Anchor.Top, new(900, 120), new(0, -TopBar));
 
