@@ -171,12 +171,14 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
         {
             Fx.Play(Fx.DustPuff, active.ActiveItem?.Model.Transform.Position ?? active.Transform.Position);
             SoundManager.Instance.PlayOnShot(SoundType.HammerWood, 0.6f);
+            CoinsSpawner.SpawnCoinAndAnimate(FillingBG.Object.Parent?.Transform, (active.ActiveItem ?? active.AllItems[0]).Model.Transform, 0.4f);
+
+            // The store may be written between any two changes: the progress goes first, so a cut loses nothing.
+            active.UpdateProgress(Economy.StepCost);
             BuildMaterial -= Economy.StepCost;
             if (BuildMaterial <= 0)
                 _tempCheck = true;
             UpdateBuildButton();
-            CoinsSpawner.SpawnCoinAndAnimate(FillingBG.Object.Parent?.Transform, (active.ActiveItem ?? active.AllItems[0]).Model.Transform, 0.4f);
-            active.UpdateProgress(Economy.StepCost);
             UpdateTitle();
         }
         else if (_tempCheck)
@@ -196,8 +198,9 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
     /// <summary>A coin flight of the loading has landed: its stars become material.</summary>
     public void FetchCoins()
     {
-        EconomyText.DeductAmount(Economy.CoinValue);
+        // The material goes in before the stars go out, so that a store written between the two loses nothing.
         BuildMaterial += Economy.CoinValue;
+        EconomyText.DeductAmount(Economy.CoinValue);
         UpdateBuildButton();
         Vibration.Vibrate(50);
         SoundManager.Instance.PlayOnShot(SoundType.CashGrab, 0.5f);
