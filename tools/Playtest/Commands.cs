@@ -57,16 +57,17 @@ internal static class Commands
     {
         var names = new Argument<string[]>("NAME") { Description = "Games to measure; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
-        var command = new Command("bench", "JSON, one object a game: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window };
+        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
             var engine = asked.Length == 0 || asked.Contains(EngineBench.Name, StringComparer.OrdinalIgnoreCase);
-            string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase))];
+            string[] menus = asked.Length == 0 ? [MenuBench.Menu, MenuBench.Decoration] : [.. asked.Where(MenuBench.IsTarget)];
+            string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase) && !MenuBench.IsTarget(name))];
             if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
 
-            Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window)));
+            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window)));
             return 0;
         });
         return command;

@@ -25,13 +25,16 @@ public static class MainMenuScene
     private const float ListBottom = TabBarBottom + TabBarHeight + 10;
     private const float ChallengeHeight = 190;
 
-    /// <summary>Builds the scene.</summary>
-    public static SceneObject Make()
+    /// <summary>Builds the scene with the bundles of the games in the collection.</summary>
+    public static SceneObject Make() => Make(BundleCatalogue.All(Catalogue.Games));
+
+    /// <summary>Builds the scene around a catalogue of bundles.</summary>
+    public static SceneObject Make(LevelBundle[] bundles)
     {
         Lighting.SunDirection = Vector3.Normalize(new(0.5f, -1, 0.7f));
         var width = Canvas.Width;
         var camera = new SceneObject("Camera").At(0, 4.6f, -9.8f).With(new Camera { FieldOfView = 40, Background = Color.Hex(0xA8DEFF) });
-        camera.Transform.LookAt(new(0, -0.35f, 0));
+        camera.Transform.LookAt(new(0, -0.9f, 0));
         var holder = new SceneObject("Bases").At(0, 0, 0);
         var coins = new CoinSpawner { CoinPrefab = MenuLook.Coin, CoinPosOffset = new(0, 0, 3) };
         var world = new SceneObject("World", MenuLook.Backdrop(), holder, new SceneObject("Coins").With(coins));
@@ -42,10 +45,10 @@ public static class MainMenuScene
 
         var shop = MenuLook.ShopCanvas(stars.Transform, economy, out var shopPanel);
         var ui = new UIManager { ShopPanel = shopPanel };
-        var remote = new LevelSelectionRemote { SequenceRemoteKey = BundleOrderKey, AllBundles = BundleCatalogue.All(Catalogue.Games) };
+        var remote = new LevelSelectionRemote { SequenceRemoteKey = BundleOrderKey, AllBundles = bundles };
 
         var (games, selection) = GamesTab(width);
-        var (build, decoration) = BuildTab(coins, stars.Transform, holder.Transform);
+        var (build, decoration) = BuildTab(coins, stars.Transform, holder.Transform, camera.Get<Camera>());
         var tabs = UIBuilding.Element("Tabs").Filling().With(games, build);
         var shopButton = RoundButton.Make("🛒", PillColor.Yellow, 130).Named("Shop button").Pinned(Anchor.TopLeft, new(130), new(Margin, -Margin - 10));
         shopButton.Get<Button>().Clicked += shopPanel.OpenPanel;
@@ -73,8 +76,7 @@ public static class MainMenuScene
     private static (SceneObject Tab, GameSelectionTab Selection) GamesTab(float width)
     {
         var tab = UIBuilding.Element("Games page").Filling();
-        var backdrop = UIBuilding.Element("Backdrop", new Image { Sprite = WidgetLook.Box(Color.Hex(0x8FD3FF), Color.Hex(0xC9B8FF), 1920, 0, gloss: false) }).Filling();
-        var pattern = UIBuilding.Element("Pattern", new Image { Sprite = MenuLook.Dots, Color = Color.White.Faded(0.18f), TakesInput = false }).Filling();
+        var backdrop = UIBuilding.Element("Backdrop", new Image { Sprite = MenuLook.ListBackdrop }).Filling();
         var shelfWidth = MathF.Min(width - 2 * Margin, 1120);
         var tileWidth = (shelfWidth - 36) / 2;
         var challengeWidth = MathF.Min(width - 2 * Margin, 1120);
@@ -84,6 +86,7 @@ public static class MainMenuScene
         var view = UIBuilding.Element("List", new Mask(), new Image { Color = Color.Clear })
             .Filling(new Padding(0, 0, TopBar + ChallengeHeight + 30, ListBottom));
         view.Add(new ScrollView { Content = content.Rect, Elasticity = 0.12f });
+        view.Add(new ShelfCulling { Content = content.Rect });
         view.Add(content);
 
         var challenge = Challenge(challengeWidth).Pinned(Anchor.Top, new(challengeWidth, ChallengeHeight), new(0, -TopBar + 10));
@@ -106,7 +109,7 @@ public static class MainMenuScene
             ChallengeBtn = challenge,
         };
         challenge.Get<Button>().Clicked += selection.BUTTON_Challenge;
-        tab.With(backdrop, pattern, view, challenge);
+        tab.With(backdrop, view, challenge);
         tab.Add(selection);
         return (tab, selection);
     }
@@ -128,7 +131,7 @@ public static class MainMenuScene
         return UIBuilding.Element("Challenge", new Button { Face = face.Rect, SinkOffset = new(0, -WidgetLook.Lip + 2) }).With(lipBox, face);
     }
 
-    private static (SceneObject Tab, DecorationTab Decoration) BuildTab(CoinSpawner coins, Transform starCounter, Transform holder)
+    private static (SceneObject Tab, DecorationTab Decoration) BuildTab(CoinSpawner coins, Transform starCounter, Transform holder, Camera view)
     {
         var tab = UIBuilding.Element("Build page").Filling();
         var name = WidgetLook.Label("Garden", 76);
@@ -145,7 +148,7 @@ public static class MainMenuScene
             .With(UIBuilding.Element("Fill", fill).Filling(Padding.All(8)));
         var build = new BuildButton();
         var button = UIBuilding.Element("Build button", new Image { Sprite = Shines.Disc, Color = Palette.Go }, build)
-            .Pinned(Anchor.Bottom, new(ButtonSize), new(0, ListBottom + 150))
+            .Pinned(Anchor.Bottom, new(ButtonSize), new(0, ListBottom + 250))
             .With(
                 UIBuilding.Element("Rim", new Image { Sprite = Shines.Ring, Color = Palette.GoLip, TakesInput = false }).Filling(),
                 core,
@@ -158,6 +161,7 @@ public static class MainMenuScene
             InitPriority = 2,
             BasePrefabs = Bases.All,
             BaseHolder = holder,
+            View = view,
             CoinsSpawner = coins,
             BuildBtn = build,
             SpendableText = amount,

@@ -46,10 +46,12 @@ internal static class MenuLook
         UIBuilding.Element("Shade", new Image { Sprite = WidgetLook.Box(Palette.Ink.Faded(0.35f), Palette.Ink.Faded(0), 256, 0, gloss: false), TakesInput = false })
             .Pinned(Anchor.Top, new(4000, height));
 
-    /// <summary>Soft white dots and stars scattered over a backdrop.</summary>
-    public static Sprite Dots => new("menu.dots", new(540, 960), canvas =>
+    /// <summary>Sky blue fading to lilac, with soft white dots scattered over it.</summary>
+    public static Sprite ListBackdrop => new("menu.backdrop", new(540, 960), canvas =>
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 960), [Color.Hex(0x8FD3FF), Color.Hex(0xC9B8FF)], SKShaderTileMode.Clamp) };
+        canvas.DrawRect(SKRect.Create(540, 960), sky);
+        using var paint = new SKPaint { IsAntialias = true, Color = Color.White.Faded(0.18f) };
         // Spread evenly without a pattern: each dot a golden turn on from the last.
         for (var i = 0; i < 60; i++)
             canvas.DrawCircle(i * 0.618034f % 1 * 540, (i + 0.5f) / 60 * 960, 3 + i * 7 % 9, paint);

@@ -15,6 +15,10 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
 
     private int _floatingCoins;
     private bool _tempCheck;
+    private bool _open;
+
+    // A layer that nothing is put on: the camera keeps its view and draws nothing in it.
+    private const int EmptyLayer = 31;
 
     /// <summary>The menu's initialiser.</summary>
     [Inject]
@@ -53,6 +57,9 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
 
     /// <summary>The name and progress of the base shown.</summary>
     public required Text BaseTitle { get; init; }
+
+    /// <summary>The camera that shows the bases; it draws nothing of the world while the tab is away.</summary>
+    public Camera? View { get; init; }
 
     /// <summary>Material the button holds.</summary>
     public int TotalCapacity { get; init; } = 20;
@@ -127,6 +134,8 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
     /// <inheritdoc/>
     public void OnOpen()
     {
+        _open = true;
+        View?.CullingMask = LayerMask.All;
         ShowSwitchButtons();
         Appear(Shown, Direction.Center);
         BuildBtn.AllowInput = true;
@@ -141,6 +150,13 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
     /// <inheritdoc/>
     public void OnHide()
     {
+        // Under the game list the world would be drawn for nothing, once the base has left.
+        _open = false;
+        Tween.After(0.4f, () =>
+        {
+            if (!_open)
+                View?.CullingMask = LayerMask.Of(EmptyLayer);
+        });
         KillArrows();
         SwitchButtons.Active = false;
         if (SpawnedBases.Count > 0)

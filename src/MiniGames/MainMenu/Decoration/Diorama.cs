@@ -27,6 +27,15 @@ internal static class Diorama
         var parts = new MeshMerge()
             .Add(Shape.Lathe([new(0, -0.55f), new(Radius * 0.55f, -0.5f), new(Radius * 0.95f, -0.15f), new(Radius, 0), new(0, 0)], 28), Vector3.Zero, rim)
             .Add(Shape.RoundedCylinder(Radius + 0.04f, 0.16f, 0.06f, 32, 2), new(0, 0.04f, 0), top);
+        // A few pebbles and tufts about the rim, so that even an empty island is a place.
+        for (var i = 0; i < 9; i++)
+        {
+            var angle = MathF.Tau * (i + 0.3f * (i % 3)) / 9;
+            var at = new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * (Radius - 0.16f) + new Vector3(0, Top, 0);
+            parts.Add(i % 2 == 0 ? Shape.Sphere(0.06f, 4) : Shape.Cone(0.05f, 0.12f, 5), at, i % 2 == 0 ? Palette.Stone : top.Darker(0.25f),
+                scale: i % 2 == 0 ? new(1.3f, 0.7f, 1) : Vector3.One);
+        }
+
         if (inner is { } patch)
             parts.Add(Shape.Cylinder(Radius * 0.55f, 0.02f, 24), new(0, Top + 0.005f, 0), patch);
         var material = new Material { Gloss = 0.15f, Fill = 0 };
