@@ -35,6 +35,7 @@ internal static class MenuTour
         host.Run.Settings.SetInt("Privacy", 1);
         host.Run.Settings.SetInt("StartCount", 3);
         host.Run.Settings.SetInt("PlayerStars", stars);
+        host.Run.Settings.SetInt("Base_Garden", 470);
         Scene.Load(MainMenuScene.Index);
         Step(2);
         Take("menu");

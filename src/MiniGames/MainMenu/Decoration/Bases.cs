@@ -15,13 +15,13 @@ public static class Bases
     /// <summary>A lawn with flowers, a bench, a tree, a pond, a fence, a birdhouse and a summerhouse.</summary>
     public static SceneObject Garden() => Diorama.Base("Garden", "Base_Garden", Diorama.Island(Palette.Grass, Color.Hex(0x9A6A45)),
     [
-        Diorama.Item("Flower bed", FlowerBed(), -0.75f, -0.75f, 30),
+        Diorama.Item("Flower bed", FlowerBed(), -0.8f, -0.6f, 30, 15),
         Diorama.Item("Bench", Bench(), 0.75f, -0.7f, 35, -20),
-        Diorama.Item("Tree", Tree(Palette.Leaf), -0.9f, 0.55f, 40),
+        Diorama.Item("Tree", Tree(Palette.Leaf), -1.05f, 0.7f, 40),
         Diorama.Item("Pond", Pond(), 0.35f, 0.05f, 45),
         Diorama.Item("Fence", Fence(), 0, 1.1f, 50),
         Diorama.Item("Birdhouse", Birdhouse(), 1.05f, 0.45f, 50, -30),
-        Diorama.Item("Summerhouse", Summerhouse(), -0.2f, 0.75f, 50),
+        Diorama.Item("Summerhouse", Summerhouse(), -0.25f, 0.6f, 50),
     ], Diorama.Extra("Balloons", Diorama.Balloons(), 0.75f, -0.2f));
 
     /// <summary>Sand by the sea with a parasol, a deck chair, a palm, a sandcastle, a ball, a lifeguard tower and a boat.</summary>
@@ -100,7 +100,7 @@ public static class Bases
 
     private static MeshMerge Pond()
     {
-        var parts = new MeshMerge().Add(Shape.Cylinder(0.42f, 0.04f, 20), new(0, 0.02f, 0), Palette.Water);
+        var parts = new MeshMerge().Add(Shape.Cylinder(0.42f, 0.06f, 20), new(0, 0.03f, 0), Palette.Water.Lighter(0.15f));
         for (var i = 0; i < 10; i++)
         {
             var angle = MathF.Tau * i / 10;
