@@ -86,7 +86,7 @@ public sealed class DecorationTests
     }
 
     [Fact]
-    public void Building_spends_material_on_the_base_and_an_empty_button_rests_until_the_tab_is_opened_again()
+    public void Building_spends_material_on_the_base_and_an_empty_button_rests_while_more_stars_load()
     {
         using var menu = new MenuFixture(new() { ["StartCount"] = 3, ["PlayerStars"] = 50 });
         menu.OpenDecoration();
@@ -106,11 +106,9 @@ public sealed class DecorationTests
         Assert.False(menu.Decoration.BuildBtn.AllowInput);
         Assert.False(menu.Shop.Object.Active);
 
-        menu.Tabs.BUTTON_ToggleTabs(true);
-        menu.Host.RunFor(1);
-        menu.OpenDecoration();
         menu.Host.RunFor(3);
         Assert.Equal((10, 20), (GameData.PlayerStars, DecorationTab.BuildMaterial));
+        Assert.True(menu.Decoration.BuildBtn.AllowInput);
     }
 
     [Fact]

@@ -207,7 +207,11 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
         }
         else
         {
+            // Stars came in while the tab was open, from the shop: the button rests while they load, rather than
+            // until the tab is opened again, which a player would not guess.
             BuildBtn.AllowInput = false;
+            if (!IsLoading)
+                StartRoutine(Loading());
         }
     }
 
