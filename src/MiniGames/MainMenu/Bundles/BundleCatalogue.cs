@@ -9,6 +9,7 @@ namespace MiniGames.MainMenu.Bundles;
 /// </summary>
 public static class BundleCatalogue
 {
+    [Cache]
     private static readonly (string Name, LevelName Tag, PopularityType Badge, bool Locked)[] Entries =
     [
         ("Catch On Time", LevelName.Catch_On_Time, PopularityType.Hot, false),

@@ -6,6 +6,7 @@ namespace MiniGames.MainMenu.Decoration;
 /// </summary>
 public sealed class CoinSpawner : Behaviour
 {
+    [Cache]
     private static readonly float[] Offsets = [-0.05f, -0.025f, 0.025f];
 
     private int _animCount;
