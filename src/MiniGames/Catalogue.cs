@@ -10,5 +10,6 @@ public static class Catalogue
     public static IReadOnlyList<GameDefinition> Games { get; } =
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+        global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
     ];
 }

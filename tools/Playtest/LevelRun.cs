@@ -23,11 +23,19 @@ internal static class LevelRun
         var session = Enter(host, game, level, step);
         shots?.Take("start");
         var seconds = 0f;
+        var toLose = options.Lose || options.Revive;
         while (seconds < Limit)
         {
             var outcome = session.Manager?.Result is { } result
                 ? result == LevelFinishedReason.Win ? LevelOutcome.Won : LevelOutcome.Lost
                 : player.HasNoWin && player is IEndsByItself { IsDone: true } ? LevelOutcome.Played : (LevelOutcome?)null;
+            if (outcome == LevelOutcome.Lost && options.Revive && toLose && TakeSecondChance(session, step, ref seconds))
+            {
+                options.SecondChances++;
+                toLose = false;
+                continue;
+            }
+
             if (outcome is { } ended)
             {
                 if (shots is not null)
@@ -46,7 +54,7 @@ internal static class LevelRun
             if (session.IsWaitingForStart && session.Level is not null)
                 session.Tap(MiniGames.Engine.Screen.Centre);
             else if (session.Level is not null)
-                player.Act(session, options.Lose);
+                player.Act(session, toLose);
 
             step();
             eachFrame?.Invoke(session);
@@ -57,6 +65,36 @@ internal static class LevelRun
         return (LevelOutcome.Stuck, seconds);
     }
 
+    /// <summary>
+    /// Waits for the fail panel, taps its second-chance button if it offers one, and watches the rewarded ad to its
+    /// end; true when play goes on.
+    /// </summary>
+    private static bool TakeSecondChance(PlaySession session, Action step, ref float seconds)
+    {
+        var fail = session.Manager!.UI.Fail;
+        Transform[] offers = [fail.ReviveButton, fail.MoreTimeButton, fail.GetHelpButton, fail.ReviveWithTimeButton];
+        bool Wait(Func<bool> until, float limit, ref float seconds)
+        {
+            for (var waited = 0f; !until(); waited += session.Host.FrameTime, seconds += session.Host.FrameTime)
+            {
+                if (waited > limit)
+                    return false;
+                step();
+            }
+
+            return true;
+        }
+
+        // The panel comes a second after the loss, and its buttons pop in.
+        if (!Wait(() => offers.Any(offer => offer.Object.IsActiveInScene && offer.LocalScale.X > 0.99f), 3, ref seconds))
+            return false;
+        session.Tap(PlaySession.OnScreen(offers.First(offer => offer.Object.IsActiveInScene).Object));
+        if (!Wait(() => Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>() is { HasEarned: true }, 10, ref seconds))
+            return false;
+        session.Tap(PlaySession.OnScreen(Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>()!.CloseButton.Object));
+        return Wait(() => session.Manager?.Result is null && session.Manager?.UI.Panels.GameplayPanel.IsActiveInScene == true, 3, ref seconds);
+    }
+
     /// <summary>Boots the game and enters one of its levels directly.</summary>
     public static PlaySession Enter(HeadlessHost host, GameDefinition game, int level, Action? step = null)
     {
@@ -64,6 +102,8 @@ internal static class LevelRun
         Game.Boot();
         host.Run.Settings.SetInt("Privacy", 1);
         host.Run.Settings.SetInt(game.BundleName + "_CurrentLevel", level - 1);
+        // The splash would start the ads; rewarded offers (second chances, boosters) need them.
+        MiniGames.Services.Ads.AdsManager.Start();
         BundleEntry.Direct(game, Game.Levels);
         Scene.Load(GameplayScene.Index);
         var session = new PlaySession(host);

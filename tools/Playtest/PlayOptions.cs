@@ -5,4 +5,10 @@ internal sealed record PlayOptions(int? Level, bool AllLevels, bool Lose, int Se
 {
     /// <summary>The pictures of each level played, when shots are taken.</summary>
     public List<IReadOnlyList<string>>? Pictures { get; init; } = ShotsFolder is null ? null : [];
+
+    /// <summary>Plays to lose until the fail panel offers a second chance, takes it by watching the ad, then plays to win.</summary>
+    public bool Revive { get; init; }
+
+    /// <summary>The second chances taken so far, counted over every level played with these options.</summary>
+    public int SecondChances { get; set; }
 }

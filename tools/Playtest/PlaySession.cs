@@ -50,7 +50,11 @@ internal sealed class PlaySession(HeadlessHost host)
     public static Vector2 OnScreen(Vector3 world) => Camera.Main?.WorldToScreen(world).XY() ?? MiniGames.Engine.Screen.Centre;
 
     /// <summary>The middle of a UI element on the screen.</summary>
-    public static Vector2 OnScreen(SceneObject element) => element.Rect.OnScreen.Centre;
+    public static Vector2 OnScreen(SceneObject element)
+    {
+        element.FindAbove<Canvas>()?.Layout();
+        return element.Rect.OnScreen.Centre;
+    }
 
     /// <summary>Whether the start panel waits for the first tap.</summary>
     public bool IsWaitingForStart => Manager is { LVL.IsInitialized: true } manager && manager.UI.Panels.MainMenuPanel.IsActiveInScene;

@@ -53,6 +53,7 @@ public sealed partial class Rigidbody
                 }
 
                 (_targetPosition, _targetRotation) = (Transform.Position, rotation);
+                _followsTransform = true;
             }
             else
                 Place(body, target, rotation);
@@ -90,6 +91,8 @@ public sealed partial class Rigidbody
         var center = Vector3.Zero;
         foreach (var collider in Colliders)
         {
+            if (IsFlat(collider.PlacementIn(pivot, rotation)))
+                continue;
             var shape = collider.Build(collider.PlacementIn(pivot, rotation), Vector3.Zero);
             shape.CalculateMassInertia(out _, out var shapeCenter, out var shapeMass);
             (mass, center) = (mass + shapeMass, center + (Vector3)shapeCenter * shapeMass);
@@ -102,6 +105,9 @@ public sealed partial class Rigidbody
         {
             var placement = collider.PlacementIn(pivot, rotation);
             collider.Moved(placement);
+            // A collider scaled to nothing, as one that pops in from zero, has no shape until it grows.
+            if (IsFlat(placement))
+                continue;
             var shape = collider.Build(placement, com);
             World!.Adopt(collider, shape);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
@@ -110,7 +116,7 @@ public sealed partial class Rigidbody
             Thickness = MathF.Min(Thickness, MathF.Min(extent.X, MathF.Min(extent.Y, extent.Z)));
         }
 
-        if (Colliders.Count == 0)
+        if (body.Shapes.Count == 0)
             Thickness = 0.5f;
         body.SetMassInertia(Mass);
         if (followed)
@@ -183,6 +189,9 @@ public sealed partial class Rigidbody
     internal void Show(float fraction)
     {
         var body = Body!;
+        // A kinematic body placed through its transform, or carried by a parent, is already where it is shown.
+        if (IsKinematic && _followsTransform)
+            return;
         if (!Interpolate)
             fraction = 1;
         var position = Vector3.Lerp(_lastPosition, body.Position, fraction);
@@ -227,4 +236,6 @@ public sealed partial class Rigidbody
         var angle = 2 * MathF.Atan2(sine, turn.W);
         return new Vector3(turn.X, turn.Y, turn.Z) / sine * (angle / dt);
     }
+
+    private static bool IsFlat(in Matrix4x4 placement) => MathF.Abs(placement.GetDeterminant()) < 1e-9f;
 }

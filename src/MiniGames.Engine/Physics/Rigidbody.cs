@@ -17,6 +17,9 @@ public sealed partial class Rigidbody : Component
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Vector3 _centerOfMass;
+
+    // Whether a kinematic body goes where its transform is put, rather than where it is moved through the simulation.
+    private bool _followsTransform;
     private Vector3? _chosenCenterOfMass;
     private Vector3 _force;
     private Vector3 _torque;
@@ -234,6 +237,7 @@ public sealed partial class Rigidbody : Component
     /// <summary>Moves a kinematic body to a position over the next step, pushing what is in the way.</summary>
     public void MovePosition(Vector3 position)
     {
+        _followsTransform = false;
         if (IsKinematic)
             _targetPosition = position;
         else
@@ -243,6 +247,7 @@ public sealed partial class Rigidbody : Component
     /// <summary>Turns a kinematic body to a rotation over the next step, pushing what is in the way.</summary>
     public void MoveRotation(Quaternion rotation)
     {
+        _followsTransform = false;
         if (IsKinematic)
             _targetRotation = rotation;
         else

@@ -36,7 +36,8 @@ public sealed class Canvas : ScreenDrawer
         Draw(Object, 1, null);
     }
 
-    internal void Layout()
+    /// <summary>Places every element on the screen now, as drawing and a touch do; until then positions lag a frame.</summary>
+    public void Layout()
     {
         Root.PlaceAsRoot(new(Width, ReferenceHeight), Scale);
         LayoutBelow(Object, Root);

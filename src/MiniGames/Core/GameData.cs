@@ -52,6 +52,15 @@ public static class GameData
     /// <summary>The player's place in the leaderboard.</summary>
     public static int LearderBoardPos { get; set; }
 
+    /// <summary>Whole seconds since the current attempt's level started; 0 before it has.</summary>
+    public static int LevelPlayTime => GameManager.Level?.GetUpTime() ?? 0;
+
+    /// <summary>Second chances taken in the current attempt.</summary>
+    public static int LevelRevives => GameManager.Level?.ReviveCounts ?? 0;
+
+    /// <summary>Rewarded ads watched in the current attempt.</summary>
+    public static int LevelRewards => GameManager.Level?.RewardedCounts ?? 0;
+
     /// <summary>The remote key of the bundle order in use.</summary>
     public static string LevelSelectionSequenceKey { get; set; } = "";
 

@@ -138,6 +138,8 @@ public sealed class GameManager : Behaviour
         }
 
         _instance = this;
+        AnalyticsHooks.CurrentAttempt ??= static () =>
+            new AttemptFigures(GameData.LevelPlayTime, GameData.LevelRevives, GameData.LevelRewards, Level.IsHelped);
     }
 
     /// <inheritdoc/>

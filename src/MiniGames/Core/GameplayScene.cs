@@ -22,7 +22,8 @@ public static class GameplayScene
         var camera = new SceneObject("Main camera").At(0, 6, -9).Turned(30, 0, 0).With(new Camera { FieldOfView = 50 }, new CameraBrain());
         var holder = new SceneObject("Level holder");
         var touch = new FixedTouchField();
-        var ui = GameplayUI.Make(touch);
+        var (settings, settingsPanel) = SettingsPopup.Make();
+        var ui = GameplayUI.Make(touch, settingsPanel);
         var initializer = new GameInitializer();
         var order = new LevelOrder { RemoteKey = LevelOrderKey };
         var levels = new LevelManager { LevelProviderAsset = levelProvider, LevelHolder = holder.Transform };
@@ -31,6 +32,6 @@ public static class GameplayScene
         return new SceneObject("Gameplay")
             .With(new GamePlayInstaller { Initializer = initializer, LevelOrder = order })
             .With(initializer, order, new DelayUtil(), levels, manager)
-            .With(camera, holder, ui);
+            .With(camera, holder, ui, settings);
     }
 }

@@ -51,7 +51,7 @@ public abstract class SplashLoading : Behaviour
     protected static void PlayMusic() => SoundManager.Instance.PlayBG(SoundType.BG, 0.5f);
 
     /// <summary>Opens the privacy text.</summary>
-    protected static void OpenPrivacy() => Platforms.UrlOpener.TryOpen(AdsManager.Instance?.PrivacyPolicy ?? "privacy.html");
+    protected static void OpenPrivacy() => Platforms.UrlOpener.TryOpen(AdsManager.Instance?.PrivacyPolicy ?? AdsManager.DefaultPrivacyPolicy);
 
     /// <inheritdoc/>
     protected override void OnEnabled()

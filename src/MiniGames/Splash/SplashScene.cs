@@ -57,12 +57,13 @@ public static class SplashScene
             "The ads you see are for our own games.", 50);
         text.Color = Palette.Ink;
         text.OutlineWidth = 0;
+        text.ShadowColor = Color.Clear;
         text.Wrap = true;
         var accept = PillButton.Make(PillColor.Green, "Accept", null, 600, 140);
         var read = PillButton.Make(PillColor.Blue, "Read more", null, 600, 120);
         panel.Child("Body").With(
-            UIBuilding.Element("Text", text).Filling(new Padding(10, 10, 10, 320)),
-            read.Pinned(Anchor.Bottom, new(600, 120), new(0, 200)),
+            UIBuilding.Element("Text", text).Filling(new Padding(10, 10, 10, 360)),
+            read.Pinned(Anchor.Bottom, new(600, 120), new(0, 226)),
             accept.Pinned(Anchor.Bottom, new(600, 140), new(0, 50)));
 
         var canvas = UIBuilding.Canvas("Privacy", sortOrder: 30).With(

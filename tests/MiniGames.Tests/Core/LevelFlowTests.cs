@@ -97,6 +97,26 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void The_end_of_an_attempt_reports_its_play_time_and_second_chances()
+    {
+        using var game = new GameplayFixture(new LevelSettings { HasRevive = true, FailOption = LevelFailOptions.Revive });
+        var sent = MiniGames.Tests.Services.AnalyticsRecorder.BindTo(game.Host.Run);
+        game.Start();
+        game.Host.RunFor(4);
+        game.Manager.LevelFailed(LevelFinishedReason.Die);
+        game.Host.RunFor(1.2f);
+        game.Tap(game.Manager.UI.Fail.ReviveButton.Object);
+        game.WatchAd();
+        game.Host.RunFor(2);
+
+        game.Manager.LevelFailed(LevelFinishedReason.Die);
+
+        // 7.3 s of play: the game stands still while the ad covers it.
+        var finished = sent.Attributions.Last(parameters => parameters.Any(p => p.Value == "level_finished")).ToDictionary();
+        Assert.Equal(("7", "1", "1"), (finished["level_play_time"], finished["revive_count"], finished["rewarded_count"]));
+    }
+
+    [Fact]
     public void A_timed_level_that_runs_out_fails_for_time_and_offers_more_time()
     {
         using var game = new GameplayFixture(new LevelSettings { IsBasedOnTimer = true, TimerDuration = 3, FailOption = LevelFailOptions.Revive });

@@ -49,5 +49,19 @@ public sealed class EveryGameTests
         Assert.Equal(LevelOutcome.Lost, outcome);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_level_that_offers_a_second_chance_is_won_after_taking_it(string name)
+    {
+        var game = Game(name);
+        if (!game.Player.CanLose || game.FirstLevelWithSecondChance() is not { } level)
+            return;
+
+        var options = new PlayOptions(level, false, false, Seed: 5, Fps: 60, null) { Revive = true };
+        var (outcome, _) = LevelRun.Play(game.Game, game.Player, level, options);
+
+        Assert.Equal((LevelOutcome.Won, 1), (outcome, options.SecondChances));
+    }
+
     private static ScriptedGame Game(string name) => Playtest.Games.All.Single(game => game.Name == name);
 }

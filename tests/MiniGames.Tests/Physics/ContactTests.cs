@@ -24,6 +24,25 @@ public sealed class ContactTests
     }
 
     [Fact]
+    public void A_body_scaled_to_nothing_has_no_shape_until_it_grows_back()
+    {
+        using var host = new HeadlessHost();
+        var gate = Props.Trigger("gate", Vector3.Zero, new(1, 2, 1)).Listen();
+        var popper = new SceneObject("popper");
+        popper.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        popper.Add(new Rigidbody { IsKinematic = true });
+        popper.Transform.LocalScale = Vector3.Zero;
+        Scene.Add(popper);
+
+        host.Step(5);
+        Assert.Empty(gate.Heard);
+
+        popper.Transform.ScaleTo(1, 0.2f);
+        host.RunFor(0.5f);
+        Assert.Equal(["enter popper", "stay popper"], gate.Story());
+    }
+
+    [Fact]
     public void Static_colliders_and_triggers_without_a_body_never_meet()
     {
         using var host = new HeadlessHost();

@@ -131,6 +131,25 @@ public sealed class MotionTests
     }
 
     [Fact]
+    public void A_kinematic_body_carried_by_a_moving_parent_keeps_its_place_on_it()
+    {
+        using var host = new HeadlessHost();
+        var arm = Scene.Add(new SceneObject("arm"));
+        var hand = new SceneObject("hand").At(0, 0, 1);
+        hand.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        hand.Add(new Rigidbody { IsKinematic = true });
+        arm.Add(hand);
+
+        arm.Transform.MoveTo(new Vector3(0, -2, 0), 0.3f).Ease(Ease.OutQuad);
+        arm.Transform.RotateTo(new Vector3(-40, 0, 0), 0.3f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            host.Step();
+            Assert.True(Vector3.Distance(new Vector3(0, 0, 1), hand.Transform.LocalPosition) < 1e-4f, $"frame {frame}: {hand.Transform.LocalPosition}");
+        }
+    }
+
+    [Fact]
     public void The_same_scene_runs_the_same_way_twice()
     {
         Assert.Equal(Pile(), Pile());

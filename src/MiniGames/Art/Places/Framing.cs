@@ -24,6 +24,16 @@ public sealed class Framing : Component
     /// <summary>The way the sunlight travels, chosen so that the camera sees the lit side of things.</summary>
     public Vector3 SunDirection { get; init; } = Lighting.SunDirection;
 
+    /// <summary>Points the sun as noted and returns a virtual camera standing and looking as noted, for a level's view.</summary>
+    public SceneObject View(int priority = 10)
+    {
+        Lighting.SunDirection = SunDirection;
+        var view = new SceneObject("View").With(new Engine.Cameras.VirtualCamera { Priority = priority, FieldOfView = FieldOfView });
+        view.Transform.Position = At;
+        view.Transform.LookAt(LookAt);
+        return view;
+    }
+
     /// <summary>Points the sun as noted and returns a camera object standing and looking as noted.</summary>
     public SceneObject Stage()
     {

@@ -18,8 +18,8 @@ public static class GameplayUI
     // The bottom row of buttons keeps clear of the banner's strip.
     private const float BottomRow = Services.BannerStrip.Height + 100;
 
-    /// <summary>Builds the canvas with its UI manager.</summary>
-    public static SceneObject Make(FixedTouchField touch)
+    /// <summary>Builds the canvas with its UI manager; the settings button shows the given settings panel.</summary>
+    public static SceneObject Make(FixedTouchField touch, SceneObject settingsPanel)
     {
         var canvas = UIBuilding.Canvas("Gameplay UI", sortOrder: 10);
         var buttons = canvas.Add(new ButtonsManager());
@@ -28,7 +28,7 @@ public static class GameplayUI
         var stars = CounterPill.Make("⭐", GameData.PlayerStars, 200, 96).Pinned(Anchor.TopRight, new(200, 96), new(-Margin - 100, -Margin - 48));
         var starsText = stars.Get<CounterPill>().Number;
 
-        var (start, startParts, menuLevel, objective) = StartPanel(buttons);
+        var (start, startParts, menuLevel, objective) = StartPanel(buttons, settingsPanel);
         var (gameplay, gameplayParts, gameplayLevel) = GameplayPanel(buttons);
         var (complete, completeParts) = CompletePanel(buttons);
         var (fail, failParts) = FailPanel(buttons);
@@ -55,11 +55,14 @@ public static class GameplayUI
         return canvas;
     }
 
-    private static (SceneObject Panel, StartPanelParts Parts, Text Level, Text Objective) StartPanel(ButtonsManager buttons)
+    private static (SceneObject Panel, StartPanelParts Parts, Text Level, Text Objective) StartPanel(ButtonsManager buttons, SceneObject settingsPanel)
     {
         var panel = UIBuilding.Element("Start panel").Filling();
+        // The remote settings choose which of the two takes the corner.
         var home = Wire(RoundButton.Make("🏠"), () => buttons.BUTTON_OpenLevelSelection(true))
-            .Pinned(Anchor.TopLeft, new(140), new(Margin + 70, -Margin - 70));
+            .Pinned(Anchor.TopLeft, new(140), new(Margin + 70, -Margin - 70)).With(new HomeBtn());
+        var settings = Wire(RoundButton.Make("⚙️"), () => settingsPanel.Active = true)
+            .Pinned(Anchor.TopLeft, new(140), new(Margin + 70, -Margin - 70)).With(new SettingBtn());
         var level = LevelTitle();
         var objective = WidgetLook.Label("", 60);
         objective.AutoShrink = true;
@@ -72,7 +75,7 @@ public static class GameplayUI
         var focus = UIBuilding.Element("Hint", new Image { Color = Palette.Ink.Faded(0.75f) }).Filling();
         var circle = UIBuilding.Element("Circle", new Image { Sprite = Shines.Ring, Color = Color.White }).Pinned(Anchor.Centre, new(240));
         focus.Add(circle);
-        panel.With(guide, objectiveLine, level.Object, home, skip, help, focus);
+        panel.With(guide, objectiveLine, level.Object, home, settings, skip, help, focus);
         return (panel, new StartPanelParts(skip, help, home.Transform, focus, circle.Transform), level, objective);
     }
 

@@ -119,7 +119,10 @@ public sealed class AdsManager : Singleton<AdsManager>
     }
 
     /// <summary>The privacy page that the splash and the settings open.</summary>
-    public string PrivacyPolicy { get; init; } = "privacy.html";
+    public string PrivacyPolicy { get; init; } = DefaultPrivacyPolicy;
+
+    /// <summary>The privacy text shipped with the game, opened when no other address is set.</summary>
+    public const string DefaultPrivacyPolicy = "privacy.html";
 
     /// <summary>The second network; one is made at start when none is given.</summary>
     public SecondAdNetwork? SecondNetwork { get; set; }

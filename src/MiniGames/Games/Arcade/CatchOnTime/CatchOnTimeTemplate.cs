@@ -21,7 +21,7 @@ internal static class CatchOnTimeTemplate
     public static SceneObject Build(CatchLevel data)
     {
         var garden = Scenery.Backyard();
-        var view = View(garden.Get<Framing>());
+        var view = garden.Get<Framing>().View();
         var catcher = Catcher.Build(CharacterLook.Player);
         var rig = catcher.Get<CatcherRig>();
         var line = HangingLine.Build(data.Hanging.Length, Spacing, LineHeight).At(0, LineHeight, LineDistance);
@@ -72,15 +72,6 @@ internal static class CatchOnTimeTemplate
         };
 
         return new SceneObject("Catch On Time", garden, view, catcher, line, below, hud, player).With(level, help);
-    }
-
-    private static SceneObject View(Framing framing)
-    {
-        var view = new SceneObject("View").With(new VirtualCamera { Priority = 10, FieldOfView = framing.FieldOfView });
-        view.Transform.Position = framing.At;
-        view.Transform.LookAt(framing.LookAt);
-        Lighting.SunDirection = framing.SunDirection;
-        return view;
     }
 
     private static List<Rigidbody> Hang(SceneObject line, StickKind[] kinds)

@@ -136,8 +136,10 @@ public sealed class StickCatcher : Behaviour, Player
             return;
 
         var ray = camera.ScreenPointToRay(Pointer.Position);
+        // Only a falling thing can be caught: one still on the line, or already caught, is a miss. Taking one off the
+        // line would leave it to drop again later with nothing to end the level.
         if (!Physics.SphereCast(ray.Origin, SphereCastRadius, ray.Direction, out var hit, CastLength, StickLayer) ||
-            hit.Rigidbody is not { IsKinematic: false } stick)
+            hit.Rigidbody is not { IsKinematic: false } stick || Sticks.Contains(stick))
         {
             var right = Pointer.Position.X >= _halfScreen;
             if (right ? _grabbingRight : _grabbingLeft)
