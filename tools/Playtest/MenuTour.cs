@@ -36,6 +36,23 @@ internal static class MenuTour
         host.Run.Settings.SetInt("StartCount", 3);
         host.Run.Settings.SetInt("PlayerStars", stars);
         host.Run.Settings.SetInt("Base_Garden", 470);
+        // The menu as it will be with every game in.
+        var full = MiniGames.MainMenu.Bundles.BundleCatalogue.All(Catalogue.Games).Select(bundle => bundle with { IsPlayable = true }).ToArray();
+        Scene.Register(MainMenuScene.Index, () => MainMenuScene.Make(full));
+        Scene.Load(MainMenuScene.Index);
+        Step(2);
+        Take("menu-full");
+        host.Run.Input.Move(Scene.Find("List")!.Rect.OnScreen.Centre);
+        for (var i = 0; i < 12; i++)
+        {
+            host.Run.Input.Scroll(-1);
+            Step(0.1f);
+        }
+
+        Step(1);
+        Take("menu-full-wheel");
+
+        Scene.Register(MainMenuScene.Index, MainMenuScene.Make);
         Scene.Load(MainMenuScene.Index);
         Step(2);
         Take("menu");
