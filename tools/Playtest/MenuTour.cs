@@ -97,9 +97,14 @@ internal static class MenuTour
         GameManager.Instance!.LevelCompleted();
         Step(3.5f);
         Take("complete");
-        Leaderboard.Instance!.Show(() => { });
-        Step(2.5f);
+        GameManager.Instance.UI.GetMoreStars();
+        for (var t = 0f; Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>() is null && t < 5; t += host.FrameTime)
+            Shots.Frame(host);
+        Step(3.3f);
+        Tap(Scene.Find<MiniGames.Services.HouseAds.HouseAdScreen>()!.CloseButton.Object);
+        Step(1.2f);
         Take("leaderboard");
+        _ = Leaderboard.Instance;
         Console.WriteLine($"pictures in {folder}");
         return 0;
     }
