@@ -31,7 +31,6 @@ public static class MainMenuScene
     /// <summary>Builds the scene around a catalogue of bundles.</summary>
     public static SceneObject Make(LevelBundle[] bundles)
     {
-        Lighting.SunDirection = Vector3.Normalize(new(0.5f, -1, 0.7f));
         var width = Canvas.Width;
         var camera = new SceneObject("Camera").At(0, 4.6f, -9.8f).With(new Camera { FieldOfView = 40, Background = Color.Hex(0xA8DEFF) });
         camera.Transform.LookAt(new(0, -0.9f, 0));
@@ -70,7 +69,7 @@ public static class MainMenuScene
 
         return new SceneObject("Main menu", camera, world, canvas, shop)
             .With(new MainMenuInstaller { Remote = remote, UiManager = ui, EconomyText = economy })
-            .With(remote, ui, new DelayUtil(), new LevelSelection());
+            .With(remote, ui, new DelayUtil(), new LevelSelection(), new MenuLight());
     }
 
     private static (SceneObject Tab, GameSelectionTab Selection) GamesTab(float width)
