@@ -7,6 +7,9 @@ public sealed class TabsManager : Behaviour, IInitializable
 {
     private const float Lift = 100;
 
+    // The tab shown when the menu was left, so that it comes back as it was for the rest of the run.
+    private static bool _rightWasShown;
+
     private float _screenWidth;
     private bool _isLeftActive = true;
     private bool _isAnimating;
@@ -54,14 +57,16 @@ public sealed class TabsManager : Behaviour, IInitializable
     public Task Initialize()
     {
         _screenWidth = Canvas.Width;
-        Tab1.Object.Active = true;
-        Tab2.Object.Active = false;
-        Tab2.LocalPosition = new(_screenWidth, 0, 0);
-        (_isLeftActive, _isAnimating) = (true, false);
-        Highlight(Button1);
-        Lowlight(Button2);
-        GameSelectionTab.OnOpen();
-        DecorationTab.OnHide();
+        var left = !_rightWasShown;
+        Tab1.Object.Active = left;
+        Tab2.Object.Active = !left;
+        Tab1.LocalPosition = new(left ? 0 : -_screenWidth, 0, 0);
+        Tab2.LocalPosition = new(left ? _screenWidth : 0, 0, 0);
+        (_isLeftActive, _isAnimating) = (left, false);
+        Highlight(left ? Button1 : Button2);
+        Lowlight(left ? Button2 : Button1);
+        (left ? GameSelectionTab : DecorationTab).OnOpen();
+        (left ? DecorationTab : GameSelectionTab).OnHide();
         return Task.CompletedTask;
     }
 
@@ -73,6 +78,7 @@ public sealed class TabsManager : Behaviour, IInitializable
 
         Core.SoundManager.Instance.PlayOnShot(Core.SoundType.ButtonClick, 1);
         _isLeftActive = isLeft;
+        _rightWasShown = !isLeft;
         _isAnimating = true;
         var (shown, hidden) = isLeft ? (Tab1, Tab2) : (Tab2, Tab1);
         // The tab is shown before it hears that it is open, so that what it starts there runs.

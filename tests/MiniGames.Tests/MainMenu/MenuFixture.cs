@@ -32,7 +32,7 @@ internal sealed class MenuFixture : IDisposable
 
     public ServiceHost Host { get; } = new();
 
-    public GameSelectionTab Games => Scene.Find<GameSelectionTab>()!;
+    public GameSelectionTab Games => Everywhere<GameSelectionTab>();
 
     public DecorationTab Decoration => Everywhere<DecorationTab>();
 

@@ -131,6 +131,31 @@ public sealed class MenuSceneTests
     }
 
     [Fact]
+    public void Back_from_a_level_the_menu_shows_the_tab_and_the_base_it_showed()
+    {
+        using var menu = new MenuFixture(Returning);
+        menu.OpenDecoration();
+        menu.Decoration.BUTTON_SwitchRight();
+        menu.Host.RunFor(1);
+        menu.Tabs.BUTTON_ToggleTabs(true);
+        menu.Host.RunFor(1);
+        menu.Tabs.BUTTON_ToggleTabs(false);
+        menu.Host.RunFor(1);
+
+        menu.Games.BUTTON_Challenge();
+        menu.Host.RunUntil(() => GameManager.Instance is { LVL.IsInitialized: true }, limit: 5);
+        GameManager.Instance!.LVL.OpenLevelSelection(false);
+        menu.Host.RunUntil(() => Scene.ActiveIndex == MainMenuScene.Index && Scene.Find<TabsManager>() is not null, limit: 5);
+        menu.Host.RunFor(1);
+
+        Assert.False(Scene.Find<TabsManager>()!.IsLeftActive);
+        var decoration = Scene.Find<MiniGames.MainMenu.Decoration.DecorationTab>()!;
+        Assert.Equal(1, decoration.CurrentBaseIndex);
+        Assert.True(decoration.Shown.Object.Active);
+        Assert.False(decoration.SpawnedBases[0].Object.Active);
+    }
+
+    [Fact]
     public void Home_from_a_level_and_the_end_of_the_splash_both_lead_to_the_menu()
     {
         using var menu = new MenuFixture(Returning);

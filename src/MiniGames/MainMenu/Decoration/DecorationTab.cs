@@ -13,6 +13,9 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
 {
     private const float SideDistance = 3;
 
+    // The base shown when the menu was left, shown again when it comes back during the run.
+    private static int _lastShown;
+
     private int _floatingCoins;
     private bool _tempCheck;
     private bool _open;
@@ -83,7 +86,11 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
     public List<BaseManager> SpawnedBases { get; } = [];
 
     /// <summary>The base shown.</summary>
-    public int CurrentBaseIndex { get; private set; }
+    public int CurrentBaseIndex
+    {
+        get;
+        private set => field = _lastShown = value;
+    }
 
     /// <summary>Whether the loading of stars is under way.</summary>
     public bool IsLoading { get; private set; }
@@ -128,6 +135,8 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
         SpawnedBases[0].OnBaseActive();
         if (CurrentActiveBase != 0)
             SpawnedBases[CurrentActiveBase].OnBaseActive();
+        CurrentBaseIndex = Math.Clamp(_lastShown, 0, SpawnedBases.Count - 1);
+        ShowOnly(Shown, Shown);
         return Task.CompletedTask;
     }
 
@@ -286,7 +295,9 @@ public sealed class DecorationTab : Behaviour, IInitializable, ITab
     {
         var shown = Shown;
         var built = shown.CurrentProgress / Economy.ItemUnits;
-        BaseTitle.Value = shown.IsCompleted ? shown.Title + " - complete" : $"{shown.Title}  {built}/{shown.AllItems.Length}";
+        BaseTitle.Value = shown.IsCompleted ? shown.Title + " - complete"
+            : CurrentBaseIndex > CurrentActiveBase ? $"{shown.Title}: finish the {SpawnedBases[CurrentActiveBase].Title} first"
+            : $"{shown.Title}  {built}/{shown.AllItems.Length}";
     }
 
     private void BaseCompleted(BaseManager completed)
