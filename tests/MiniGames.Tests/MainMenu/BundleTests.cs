@@ -52,6 +52,20 @@ public sealed class BundleTests
         Assert.All(bundles.Where(bundle => bundle.IsPlayable), bundle => Assert.Same(Catalogue.Games.Single(game => game.BundleName == bundle.BundleName), bundle.Game));
     }
 
+    [Fact]
+    public void Two_bundles_of_one_tag_keep_their_own_templates_and_their_own_order()
+    {
+        static SceneObject Level(string name) => new(name);
+        var shots = new GameDefinition(LevelName.Tricky_Shot, [() => Level("shot 1"), () => Level("shot 2")]);
+        var flips = new GameDefinition(LevelName.Tricky_Shot, [() => Level("flip 1")]) { BundleName = "Bottle Flip" };
+        var catalogue = new LevelCatalogue([shots, flips]);
+
+        Assert.NotEqual(shots.Folder, flips.Folder);
+        Assert.Equal([0, 2], catalogue.IndicesOf(shots));
+        Assert.Equal([1], catalogue.IndicesOf(flips));
+        Assert.Equal("Bottle_Flip/Level_01", catalogue.GetLevelPath(1));
+    }
+
     [Theory]
     [InlineData(null, "A B C D E", "Default")]
     [InlineData("""{"SetCode":"X","SetSequence":[4,0,7,0]}""", "E A A", "X")]

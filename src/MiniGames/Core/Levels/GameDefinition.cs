@@ -3,10 +3,10 @@ namespace MiniGames.Core.Levels;
 /// <summary>A game of the collection: its tag, where its level templates live, and the templates themselves.</summary>
 public sealed record GameDefinition(LevelName Tag, IReadOnlyList<Func<SceneObject>> Levels)
 {
-    /// <summary>The resource folder of its templates.</summary>
-    public string Folder => Tag.ToString();
+    /// <summary>The resource folder of its templates: its tag, or its bundle's name where two games share a tag.</summary>
+    public string Folder => BundleName == Tag.ToString().Replace('_', ' ') ? Tag.ToString() : BundleName.Replace(' ', '_');
 
-    /// <summary>The name its bundle is shown and saved under: its tag with blanks.</summary>
+    /// <summary>The name its bundle is shown and saved under: its tag with blanks unless it has a name of its own.</summary>
     public string BundleName { get; init; } = Tag.ToString().Replace('_', ' ');
 
     /// <summary>The resource name of a level's template.</summary>
