@@ -10,14 +10,18 @@ namespace MiniGames.Tests.MainMenu;
 /// <summary>The main menu scene as the splash leaves it, with saved values and a fetched bundle order if given.</summary>
 internal sealed class MenuFixture : IDisposable
 {
-    public MenuFixture(Dictionary<string, int>? saved = null, string? bundleOrder = null)
+    public MenuFixture(Dictionary<string, int>? saved = null, string? bundleOrder = null, string? remoteSettings = null)
     {
         foreach (var (key, value) in saved ?? [])
             Host.Run.Settings.SetInt(key, value);
-        if (bundleOrder is not null)
+        if (bundleOrder is not null || remoteSettings is not null)
         {
-            var remote = "{\"" + MainMenuScene.BundleOrderKey + "\": " + System.Text.Json.JsonSerializer.Serialize(bundleOrder) + "}";
-            Host.Bind<IRemoteSource>(ScriptedSource.Of(remote));
+            var remote = new System.Text.Json.Nodes.JsonObject();
+            if (bundleOrder is not null)
+                remote[MainMenuScene.BundleOrderKey] = bundleOrder;
+            if (remoteSettings is not null)
+                remote["RemoteSettings"] = remoteSettings;
+            Host.Bind<IRemoteSource>(ScriptedSource.Of(remote.ToJsonString()));
             Host.AddRemoteServices();
             Host.SettleFetches();
         }

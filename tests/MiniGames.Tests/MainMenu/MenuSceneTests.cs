@@ -57,6 +57,16 @@ public sealed class MenuSceneTests
         Assert.True(menu.Tabs.IsLeftActive);
     }
 
+    [Fact]
+    public void Under_the_default_flow_there_is_no_challenge_button_and_no_pointer_even_on_a_first_run()
+    {
+        using var menu = new MenuFixture(new() { ["StartCount"] = 0 }, remoteSettings: """{"GameFlowBehaviour":0}""");
+
+        Assert.False(menu.Games.ChallengeBtn.Active);
+        Assert.False(menu.Games.FocusOnChallenge.Active);
+        Assert.False(menu.Games.RaycastBlocker.Active);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
