@@ -10,6 +10,7 @@ namespace MiniGames.Desktop;
 /// </summary>
 public sealed unsafe class DesktopHost : IDisposable
 {
+    private Vector2 _lastMouse = new(float.NaN);
     private const string Title = "Mini Games";
     private const int NaturalWidth = 540;
     private const int NaturalHeight = 960;
@@ -238,13 +239,16 @@ public sealed unsafe class DesktopHost : IDisposable
 
     private void FeedInput(InputQueue input)
     {
+        // The mouse speaks only when something happens to it, so that a pointer moved by other means (a scripted
+        // player on the window) is not pulled back to where the mouse rests.
         var point = WindowToScreen(Raylib.GetMousePosition());
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
             input.Press(point);
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
             input.Release(point);
-        else
+        else if (point != _lastMouse)
             input.Move(point);
+        _lastMouse = point;
 
         var wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0)

@@ -10,6 +10,7 @@ public static class Catalogue
     public static IReadOnlyList<GameDefinition> Games { get; } =
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+        global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
     ];
 }

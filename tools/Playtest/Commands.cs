@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Playtest;
 
-/// <summary>The four commands and their options.</summary>
+/// <summary>The commands and their options.</summary>
 internal static class Commands
 {
     public static Command List()
@@ -59,7 +59,8 @@ internal static class Commands
     {
         var names = new Argument<string[]>("NAME") { Description = "Games to measure; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
-        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window };
+        var level = new Option<int>("--level") { Description = "The level to measure, from 1.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
@@ -69,7 +70,7 @@ internal static class Commands
             if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
 
-            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window)));
+            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level)));
             return 0;
         });
         return command;
@@ -90,6 +91,20 @@ internal static class Commands
         var stars = new Option<int>("--stars") { Description = "The stars the player has.", DefaultValueFactory = _ => 120 };
         var command = new Command("tour", "Walks the menu, the bases, the shop and the leaderboard in the window and keeps a picture of each.") { shots, stars };
         command.SetAction(result => MenuTour.Run(result.GetValue(shots)!, result.GetValue(stars)));
+        return command;
+    }
+
+    public static Command Generate()
+    {
+        var seed = new Option<int>("--seed") { Description = "The seed of the set.", DefaultValueFactory = _ => Levels.PipesLevelGenerator.Seed };
+        var command = new Command("generate-pipes", "Writes the pipes levels from a seed into the game's data file.") { seed };
+        command.SetAction(result =>
+        {
+            var path = Path.Combine("src", "MiniGames", MiniGames.Games.Puzzle.ConnectPipes.LevelGroups.FilePath);
+            File.WriteAllText(path, Levels.PipesLevelGenerator.ToJson(Levels.PipesLevelGenerator.Generate(result.GetValue(seed))));
+            Console.WriteLine(path);
+            return 0;
+        });
         return command;
     }
 

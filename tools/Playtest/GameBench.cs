@@ -4,7 +4,7 @@ using MiniGames.Core;
 
 namespace Playtest;
 
-/// <summary>Measures one game: how long its first level takes to load once warm, and its frames while it is played.</summary>
+/// <summary>Measures one game: how long a level (the first unless asked) takes to load once warm, and its frames while it is played.</summary>
 internal static class GameBench
 {
     private const int WarmLoads = 3;
@@ -12,10 +12,10 @@ internal static class GameBench
     private const int MeasuredFrames = 600;
 
     /// <summary>The figures of a game, with the window's too when <paramref name="window"/> is set.</summary>
-    public static Dictionary<string, double> Measure(ScriptedGame game, bool window)
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
-        var session = LevelRun.Enter(host, game.Game, 1);
+        var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
         var loads = new double[WarmLoads];
         for (var i = 0; i < WarmLoads; i++)
         {

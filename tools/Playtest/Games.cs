@@ -12,6 +12,7 @@ internal static class Games
     public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
+        MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };

@@ -12,6 +12,11 @@ internal interface IScriptedPlayer
     /// <summary>Whether the game has no win: playing it is the end in itself.</summary>
     bool HasNoWin => false;
 
+    /// <summary>Sets up what a game keeps of its own before a level is entered, as a player who reached it would have it.</summary>
+    void Prepare(SettingsStore settings, int level)
+    {
+    }
+
     /// <summary>Acts for one frame of play; <paramref name="toLose"/> asks it to play badly on purpose.</summary>
     void Act(PlaySession session, bool toLose);
 }

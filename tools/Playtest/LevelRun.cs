@@ -20,7 +20,7 @@ internal static class LevelRun
         using var host = new HeadlessHost(options.Seed, typeof(Game).Assembly) { FrameTime = 1f / options.Fps };
         using var shots = options.ShotsFolder is { } folder ? new Shots(folder, $"{game.Tag}-{level:00}") : null;
         Action step = shots is null ? host.Step : () => Shots.Frame(host);
-        var session = Enter(host, game, level, step);
+        var session = Enter(host, game, level, step, player);
         shots?.Take("start");
         var seconds = 0f;
         var toLose = options.Lose || options.Revive;
@@ -96,12 +96,13 @@ internal static class LevelRun
     }
 
     /// <summary>Boots the game and enters one of its levels directly.</summary>
-    public static PlaySession Enter(HeadlessHost host, GameDefinition game, int level, Action? step = null)
+    public static PlaySession Enter(HeadlessHost host, GameDefinition game, int level, Action? step = null, IScriptedPlayer? player = null)
     {
         step ??= host.Step;
         Game.Boot();
         host.Run.Settings.SetInt("Privacy", 1);
         host.Run.Settings.SetInt(game.BundleName + "_CurrentLevel", level - 1);
+        player?.Prepare(host.Run.Settings, level);
         // The splash would start the ads; rewarded offers (second chances, boosters) need them.
         MiniGames.Services.Ads.AdsManager.Start();
         BundleEntry.Direct(game, Game.Levels);

@@ -8,6 +8,7 @@ var root = new RootCommand("Scripted players, benchmarks and random play over th
     Commands.Bench(),
     Commands.Monkey(),
     Commands.Tour(),
+    Commands.Generate(),
 };
 
 return root.Parse(args).Invoke();

@@ -16,27 +16,27 @@ public static partial class Scenery
     {
         var framing = new Framing
         {
-            At = new(0, 4.6f, -2.9f),
-            LookAt = new(0, BenchTop, 0.45f),
-            FieldOfView = 46,
+            At = new(0, 4.9f, -3.5f),
+            LookAt = new(0, BenchTop, 0.75f),
+            FieldOfView = 50,
             SunDirection = Vector3.Normalize(new(-0.35f, -1, 0.45f)),
             PlayMin = new(-1.3f, BenchTop, -1.3f),
             PlayMax = new(1.3f, BenchTop + 1, 1.3f),
             Background = Color.Hex(0xE9D9BC),
         };
         var fixedParts = new MeshMerge()
-            .Add(Floor(), Vector3.Zero, Color.White)
-            .Add(BackWall(), new(0, 0, 3.2f), Color.White)
-            .Add(Shelves(), new(-3.6f, 0, 1.6f), Color.White)
-            .Add(Shelves(), new(3.6f, 0, 1.6f), Color.White, euler: new(0, 180, 0));
+            .Add(WorkshopFloor(), Vector3.Zero, Color.White)
+            .Add(WorkshopWall(), new(0, 0, 3.2f), Color.White)
+            .Add(PaintShelves(), new(-3.6f, 0, 1.6f), Color.White)
+            .Add(PaintShelves(), new(3.6f, 0, 1.6f), Color.White, euler: new(0, 180, 0));
         return new SceneObject("Workshop",
                 Solid("Room", fixedParts.ToMesh(), Vector3.Zero, casts: false),
-                Solid("Bench", Bench(), Vector3.Zero),
-                Solid("Window light", WindowPane(), new(1.7f, 2.6f, 3.12f), casts: false, unlit: true))
+                Solid("Bench", Workbench(), Vector3.Zero),
+                Solid("Window light", WorkshopWindow(), new(1.7f, 2.6f, 3.12f), casts: false, unlit: true))
             .With(framing);
     }
 
-    private static Mesh Floor()
+    private static Mesh WorkshopFloor()
     {
         var floor = new MeshMerge();
         var boards = Color.Hex(0xA8744A);
@@ -49,7 +49,7 @@ public static partial class Scenery
         return floor.ToMesh();
     }
 
-    private static Mesh BackWall()
+    private static Mesh WorkshopWall()
     {
         var paint = Color.Hex(0xF1E3C6);
         var board = Color.Hex(0xD9B07C);
@@ -76,7 +76,7 @@ public static partial class Scenery
         return wall.ToMesh();
     }
 
-    private static Mesh WindowPane()
+    private static Mesh WorkshopWindow()
     {
         var pane = new MeshMerge()
             .Add(Shape.RoundedBox(new(1.7f, 1.3f, 0.02f), 0.02f, 1), Vector3.Zero, Palette.Sky)
@@ -88,7 +88,7 @@ public static partial class Scenery
         return pane.ToMesh();
     }
 
-    private static Mesh Shelves()
+    private static Mesh PaintShelves()
     {
         var wood = Palette.Wood.Darker(0.1f);
         var shelves = new MeshMerge()
@@ -112,9 +112,9 @@ public static partial class Scenery
         return shelves.ToMesh();
     }
 
-    private static Mesh Bench()
+    private static Mesh Workbench()
     {
-        var top = Color.Hex(0xC28A55);
+        var top = Color.Hex(0x9C6640);
         var bench = new MeshMerge();
         for (var i = 0; i < 7; i++)
             bench.Add(Shape.RoundedBox(new(6.4f, 0.14f, 0.5f), 0.04f, 2), new(0, BenchTop - 0.07f, -1.5f + i * 0.5f), i % 2 == 0 ? top : top.Lighter(0.05f));

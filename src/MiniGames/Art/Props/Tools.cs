@@ -86,8 +86,8 @@ public static class Tools
     public static SceneObject Nail(float standing = 0.25f)
     {
         var parts = new MeshMerge()
-            .Add(Shape.Cylinder(0.018f, standing + 0.3f, 8), new(0, (standing - 0.3f) / 2, 0), Steel.Darker(0.08f))
-            .Add(Shape.RoundedCylinder(0.055f, 0.025f, 0.008f, 14, 1), new(0, standing, 0), Steel.Lighter(0.15f));
+            .Add(Shape.Cylinder(0.022f, standing + 0.3f, 8), new(0, (standing - 0.3f) / 2, 0), Steel.Darker(0.08f))
+            .Add(Shape.RoundedCylinder(0.07f, 0.03f, 0.01f, 14, 1), new(0, standing, 0), Steel.Lighter(0.15f));
         return Prop.Of("Nail", parts);
     }
 }

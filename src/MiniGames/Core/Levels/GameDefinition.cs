@@ -3,6 +3,10 @@ namespace MiniGames.Core.Levels;
 /// <summary>A game of the collection: its tag, where its level templates live, and the templates themselves.</summary>
 public sealed record GameDefinition(LevelName Tag, IReadOnlyList<Func<SceneObject>> Levels)
 {
+    /// <summary>A game whose levels are a table of records, each built by the same template function.</summary>
+    public static GameDefinition Of<TLevel>(LevelName tag, IEnumerable<TLevel> levels, Func<TLevel, SceneObject> build) =>
+        new(tag, [.. levels.Select(level => (Func<SceneObject>)(() => build(level)))]);
+
     /// <summary>The resource folder of its templates: its tag, or its bundle's name where two games share a tag.</summary>
     public string Folder => BundleName == Tag.ToString().Replace('_', ' ') ? Tag.ToString() : BundleName.Replace(' ', '_');
 

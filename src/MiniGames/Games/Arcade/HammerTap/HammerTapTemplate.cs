@@ -19,8 +19,8 @@ internal static class HammerTapTemplate
     private const float Standing = 0.25f;
     private const float SquareHalf = 0.95f;
     private const float RoundRadius = 1.05f;
-    private const float RestHeight = 0.95f;
-    private const float RestAngle = -42;
+    private const float RestHeight = 0.7f;
+    private const float RestAngle = -28;
 
     public static SceneObject Build(HammerLevel data)
     {
@@ -46,7 +46,7 @@ internal static class HammerTapTemplate
             Hearts = hearts,
             HitFx = Fx.HitSparks,
             DustFx = Fx.DustPuff,
-            SmokeFx = Fx.Smoke,
+            SmokeFx = Fx.Puff,
             DustFxPos = dust.Transform,
             VfxParent = effects.Transform,
             Nails = data.Nails,
@@ -86,7 +86,7 @@ internal static class HammerTapTemplate
     private static (SceneObject Board, float Top) Planks()
     {
         const float Thickness = 0.12f;
-        var wood = Color.Hex(0xE2B27A);
+        var wood = Color.Hex(0xF2C990);
         var parts = new MeshMerge();
         for (var i = 0; i < 5; i++)
         {
