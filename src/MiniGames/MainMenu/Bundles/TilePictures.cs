@@ -46,7 +46,6 @@ public static class TilePictures
             }
             Path(c, Palette.Red, 26, (80, 80), (240, 80), (240, 160));
             Path(c, Palette.Teal, 26, (80, 160), (80, 240), (320, 240));
-            Path(c, Palette.Yellow, 26, (160, 160), (160, 160.1f));
             Path(c, Palette.Yellow, 26, (320, 80), (320, 160));
             foreach (var (x, y, colour) in (ReadOnlySpan<(float, float, Color)>)[(80, 80, Palette.Red), (240, 160, Palette.Red), (80, 160, Palette.Teal), (320, 240, Palette.Teal), (320, 80, Palette.Yellow), (320, 160, Palette.Yellow)])
                 Disc(c, x, y, 26, colour, outline: true);
