@@ -10,7 +10,10 @@ public static class Catalogue
     public static IReadOnlyList<GameDefinition> Games { get; } =
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+        global::MiniGames.Games.Arcade.HoopDunk.HoopDunkGame.Definition,
+        global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
+        global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,
     ];
 }

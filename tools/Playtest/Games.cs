@@ -12,8 +12,11 @@ internal static class Games
     public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
+        MiniGames.Core.LevelName.Hoop_Dunk => new Players.HoopDunkPlayer(),
+        MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
+        MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
