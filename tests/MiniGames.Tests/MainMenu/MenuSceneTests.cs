@@ -15,7 +15,8 @@ public sealed class MenuSceneTests
     {
         using var menu = new MenuFixture(new() { ["StartCount"] = 3, ["Catch On Time_CurrentLevel"] = 2 });
         var tiles = menu.Games.Buttons;
-        Assert.Equal(Catalogue.Games.Select(game => game.BundleName), tiles.Select(tile => tile.Data.BundleName));
+        var landed = Catalogue.Games.Select(game => game.BundleName).ToHashSet();
+        Assert.Equal(BundleCatalogue.Names.Where(landed.Contains), tiles.Select(tile => tile.Data.BundleName));
         Assert.Equal((tiles.Count + 1) / 2, menu.Games.BtnHolder.Object.Children.Count);
 
         menu.Tap(tiles[0].Object);
