@@ -58,15 +58,15 @@ internal static class MenuTour
         Take("menu");
 
         var list = Scene.Find("List")!.Rect.OnScreen;
-        var from = new Vector2(list.Centre.X, list.Min.Y + list.Size.Y * 0.8f);
+        var from = new Vector2(list.Centre.X, list.Min.Y + list.Size.Y * 0.2f);
         host.Run.Input.Press(from);
         for (var i = 1; i <= 20; i++)
         {
-            host.Run.Input.Move(from - new Vector2(0, list.Size.Y * 0.6f * i / 20));
+            host.Run.Input.Move(from + new Vector2(0, list.Size.Y * 0.6f * i / 20));
             Step(1f / 60);
         }
 
-        host.Run.Input.Release(from - new Vector2(0, list.Size.Y * 0.6f));
+        host.Run.Input.Release(from + new Vector2(0, list.Size.Y * 0.6f));
         Step(1.5f);
         Take("menu-scrolled");
 

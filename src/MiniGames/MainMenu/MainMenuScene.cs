@@ -80,7 +80,7 @@ public static class MainMenuScene
         var tileWidth = (shelfWidth - 36) / 2;
         var challengeWidth = MathF.Min(width - 2 * Margin, 1120);
 
-        var content = UIBuilding.Element("Shelves", new ColumnLayout { Spacing = 34, FitContent = true, Padding = new(0, 0, 24, 60), Alignment = new(0.5f, 1) });
+        var content = UIBuilding.Element("Shelves", new ColumnLayout { Spacing = 34, FitContent = true, Padding = new(0, 0, 24, 140), Alignment = new(0.5f, 1) });
         content.Rect.Set(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, Vector2.Zero, Vector2.Zero);
         var view = UIBuilding.Element("List", new Mask(), new Image { Color = Color.Clear })
             .Filling(new Padding(0, 0, TopBar + ChallengeHeight + 30, ListBottom));
