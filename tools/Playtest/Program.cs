@@ -8,6 +8,7 @@ var root = new RootCommand("Scripted players, benchmarks and random play over th
     Commands.Bench(),
     Commands.Monkey(),
     Playtest.OneLine.OneLineLevels.Command(),
+    Commands.Tour(),
     Commands.Generate(),
 };
 

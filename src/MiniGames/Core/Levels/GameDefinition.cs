@@ -7,10 +7,10 @@ public sealed record GameDefinition(LevelName Tag, IReadOnlyList<Func<SceneObjec
     public static GameDefinition Of<TLevel>(LevelName tag, IEnumerable<TLevel> levels, Func<TLevel, SceneObject> build) =>
         new(tag, [.. levels.Select(level => (Func<SceneObject>)(() => build(level)))]);
 
-    /// <summary>The resource folder of its templates.</summary>
-    public string Folder => Tag.ToString();
+    /// <summary>The resource folder of its templates: its tag, or its bundle's name where two games share a tag.</summary>
+    public string Folder => BundleName == Tag.ToString().Replace('_', ' ') ? Tag.ToString() : BundleName.Replace(' ', '_');
 
-    /// <summary>The name its bundle is shown and saved under: its tag with blanks.</summary>
+    /// <summary>The name its bundle is shown and saved under: its tag with blanks unless it has a name of its own.</summary>
     public string BundleName { get; init; } = Tag.ToString().Replace('_', ' ');
 
     /// <summary>Further templates that its levels load themselves, by paths under <see cref="Folder"/>.</summary>
