@@ -9,5 +9,5 @@ public static class CatchOnTimeGame
     /// <summary>The game and its levels.</summary>
     [field: Cache]
     public static GameDefinition Definition { get; } =
-        new(LevelName.Catch_On_Time, [.. CatchLevels.All.Select(level => (Func<SceneObject>)(() => CatchOnTimeTemplate.Build(level)))]);
+        GameDefinition.Of(LevelName.Catch_On_Time, CatchLevels.All, CatchOnTimeTemplate.Build);
 }

@@ -9,5 +9,5 @@ public static class HammerTapGame
     /// <summary>The game and its levels.</summary>
     [field: Cache]
     public static GameDefinition Definition { get; } =
-        new(LevelName.Hammer_Tap, [.. HammerLevels.All.Select(level => (Func<SceneObject>)(() => HammerTapTemplate.Build(level)))]);
+        GameDefinition.Of(LevelName.Hammer_Tap, HammerLevels.All, HammerTapTemplate.Build);
 }
