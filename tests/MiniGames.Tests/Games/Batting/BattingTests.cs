@@ -120,6 +120,26 @@ public sealed class BattingTests : IDisposable
     }
 
     [Fact]
+    public void On_the_first_level_the_ring_lights_while_a_tap_would_hit_and_only_then()
+    {
+        var (handler, thrower, _) = Start(1);
+        var session = new PlaySession(_host);
+        var cue = session.Find<SwingCue>()!;
+        var ball = NextBall(thrower);
+        while (!cue.IsLit && !ball.IsDone)
+            _host.Step();
+
+        // The first moment it lights is early enough, and it goes out once the ball has been dealt with.
+        Assert.False(ball.IsDone);
+        session.Tap(MiniGames.Engine.Screen.Centre);
+        _host.RunUntil(() => ball.IsDone, limit: 5);
+        _host.Step();
+        Assert.True(ball.IsHit);
+        Assert.Equal(1, handler.BallsHit);
+        Assert.False(cue.IsLit);
+    }
+
+    [Fact]
     public void After_a_win_taps_and_balls_change_nothing()
     {
         var (handler, thrower, bat) = Start(1);

@@ -13,7 +13,8 @@ internal sealed record BattingLevel(
     float MinDelay,
     float MaxDelay,
     int BombRatio,
-    string Objective)
+    string Objective,
+    bool Cue = false)
 {
     /// <summary>Whether bombs may be thrown.</summary>
     public bool Bombs => BombRatio > 0;

@@ -11,7 +11,7 @@ internal static class BattingLevels
     [Cache]
     public static readonly BattingLevel[] All =
     [
-        new(Baseball, Balls: 4, Hearts: 3, Flight: 1.5f, Bounces: 0, MinDelay: 1.2f, MaxDelay: 1.6f, BombRatio: 0, "Tap to swing as the ball reaches you!"),
+        new(Baseball, Balls: 4, Hearts: 3, Flight: 1.5f, Bounces: 0, MinDelay: 1.2f, MaxDelay: 1.6f, BombRatio: 0, "Tap when the ring turns green!", Cue: true),
         new(Cricket, Balls: 5, Hearts: 3, Flight: 1.4f, Bounces: 1, MinDelay: 1.0f, MaxDelay: 1.5f, BombRatio: 0, "Wait for the bounce, then swing!"),
         new(Tennis, Balls: 6, Hearts: 3, Flight: 1.3f, Bounces: 1, MinDelay: 0.9f, MaxDelay: 1.4f, BombRatio: 0, "Return every ball from the machine!"),
         new(Baseball, Balls: 8, Hearts: 3, Flight: 1.05f, Bounces: 0, MinDelay: 0.7f, MaxDelay: 1.3f, BombRatio: 0, "Faster pitches now!"),

@@ -134,6 +134,13 @@ internal static class BattingTemplate
         var root = new SceneObject("Batting", ground, view, turf, batter, swing, zone, thrower, hud, player).With(level, help);
         if (wicket is not null)
             root.Add(wicket);
+        if (data.Cue)
+        {
+            var ring = new MeshRenderer { Mesh = Shape.Torus(0.32f, 0.035f, 32, 4), Material = new Material { Unlit = true }, CastsShadow = false };
+            var cue = new SceneObject("Swing cue").At(Contact.X, 0.04f, Contact.Z).With(ring);
+            player.Add(new SwingCue { Thrower = thrower2, Bat = bat, Ring = ring });
+            root.Add(cue);
+        }
         return root;
     }
 
