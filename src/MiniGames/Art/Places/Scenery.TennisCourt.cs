@@ -28,9 +28,15 @@ public static partial class Scenery
                  ])
             ground.Add(Shape.RoundedBox(size, 0.004f, 1), at, Palette.Snow);
 
+        // The net is cords, so that the far court shows through it.
+        var cord = Palette.Rubber.Lighter(0.15f);
         var net = new MeshMerge()
-            .Add(Shape.RoundedBox(new(10, 0.8f, 0.03f), 0.01f, 1), new(0, 0.5f, Net), Palette.Rubber.Lighter(0.1f))
-            .Add(Shape.RoundedBox(new(10, 0.08f, 0.05f), 0.02f, 1), new(0, 0.92f, Net), Palette.Snow)
+            .Add(Shape.RoundedBox(new(10, 0.08f, 0.05f), 0.02f, 1), new(0, 0.92f, Net), Palette.Snow);
+        for (var y = 0.15f; y < 0.9f; y += 0.15f)
+            net.Add(Shape.RoundedBox(new(10, 0.015f, 0.015f), 0.005f, 1), new(0, y, Net), cord);
+        for (var x = -4.9f; x <= 4.9f; x += 0.2f)
+            net.Add(Shape.RoundedBox(new(0.015f, 0.8f, 0.015f), 0.005f, 1), new(x, 0.5f, Net), cord);
+        net
             .Add(Shape.Cylinder(0.06f, 1.05f, 10), new(-5.1f, 0.52f, Net), Palette.Metal)
             .Add(Shape.Cylinder(0.06f, 1.05f, 10), new(5.1f, 0.52f, Net), Palette.Metal)
             .Add(UmpireChair(), new(-6.2f, 0, Net), Color.White, euler: new(0, 90, 0));

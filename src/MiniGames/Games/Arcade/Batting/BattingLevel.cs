@@ -14,7 +14,8 @@ internal sealed record BattingLevel(
     float MaxDelay,
     int BombRatio,
     string Objective,
-    bool Cue = false)
+    bool Cue = false,
+    bool Machine = true)
 {
     /// <summary>Whether bombs may be thrown.</summary>
     public bool Bombs => BombRatio > 0;

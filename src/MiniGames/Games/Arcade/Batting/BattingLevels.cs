@@ -19,7 +19,7 @@ internal static class BattingLevels
         new(Tennis, Balls: 10, Hearts: 3, Flight: 1.05f, Bounces: 1, MinDelay: 0.7f, MaxDelay: 1.2f, BombRatio: 3, "Hit the balls, leave the bombs!"),
         new(Baseball, Balls: 10, Hearts: 2, Flight: 0.95f, Bounces: 0, MinDelay: 0.6f, MaxDelay: 1.2f, BombRatio: 3, "Only two hearts now!"),
         new(Cricket, Balls: 12, Hearts: 2, Flight: 1.1f, Bounces: 2, MinDelay: 0.6f, MaxDelay: 1.1f, BombRatio: 2, "A skipping ball and many bombs!"),
-        new(Tennis, Balls: 12, Hearts: 2, Flight: 0.9f, Bounces: 1, MinDelay: 0.5f, MaxDelay: 1.0f, BombRatio: 2, "A fast machine!"),
+        new(Tennis, Balls: 12, Hearts: 2, Flight: 0.9f, Bounces: 1, MinDelay: 0.5f, MaxDelay: 1.0f, BombRatio: 2, "Now a real player serves!", Machine: false),
         new(Baseball, Balls: 15, Hearts: 1, Flight: 0.85f, Bounces: 0, MinDelay: 0.5f, MaxDelay: 1.0f, BombRatio: 2, "One miss and it is over!"),
     ];
 }

@@ -56,7 +56,7 @@ internal static class BattingTemplate
             new SphereCollider { Radius = ZoneRadius, IsTrigger = true },
             new Rigidbody { IsKinematic = true },
             new ActionOnTriggerExtended { Tags = [BallTag] });
-        var (thrower, throwAnim, nozzle) = Thrower(sport);
+        var (thrower, throwAnim, nozzle) = Thrower(sport, data.Machine);
         var wicket = sport == Sport.Cricket ? Wicket() : null;
         var (hud, ballsText, countText, shotText, hearts) = Hud(data.Hearts, sport);
 
@@ -273,15 +273,15 @@ internal static class BattingTemplate
     }
 
     // The pitcher or bowler stands down the field facing the batter and throws with the right hand; on the court a
-    // machine sends the balls with a kick of its mouth.
-    private static (SceneObject Thrower, Animator Anim, Transform Nozzle) Thrower(Sport sport)
+    // machine sends the balls with a kick of its mouth, or a player serves them with a racket in the other hand.
+    private static (SceneObject Thrower, Animator Anim, Transform Nozzle) Thrower(Sport sport, bool machine)
     {
-        if (sport == Sport.Tennis)
+        if (sport == Sport.Tennis && machine)
         {
-            var machine = Sports.BallMachine();
-            var body = new SceneObject("Machine", machine).At(0, 0, Scenery.PitchLength + 0.4f).Turned(0, 0, 0);
+            var model = Sports.BallMachine();
+            var body = new SceneObject("Machine", model).At(0, 0, Scenery.PitchLength + 0.4f);
             var mouth = new SceneObject("Mouth").At(Sports.MachineMouth);
-            machine.Add(mouth);
+            model.Add(mouth);
             var kick = new AnimationClip("Throw", 0.5f)
                 .Scale("Ball machine", (0, Vector3.One), (0.12f, new Vector3(1.06f, 0.92f, 1.06f)), (0.2f, new Vector3(0.97f, 1.05f, 0.97f)), (0.5f, Vector3.One))
                 .Event(0.2f, BallThrower.Release);
@@ -295,11 +295,16 @@ internal static class BattingTemplate
             return (body, anim, mouth.Transform);
         }
 
-        var look = sport == Sport.Cricket
-            ? new CharacterLook(CharacterLook.Fair, Palette.Snow, Palette.Snow, CharacterLook.Brown, Palette.Snow)
-            : CharacterLook.Rival;
+        var look = sport switch
+        {
+            Sport.Cricket => new CharacterLook(CharacterLook.Fair, Palette.Snow, Palette.Snow, CharacterLook.Brown, Palette.Snow),
+            Sport.Tennis => new CharacterLook(CharacterLook.Deep, Palette.Pink, Palette.Snow, Palette.Rubber, Palette.Snow),
+            _ => CharacterLook.Rival,
+        };
         var thrower = Character.Build(look).At(0.3f, sport == Sport.Baseball ? 0.2f : 0, Scenery.PitchLength).Turned(0, 180, 0);
         var hand = Named(thrower, "HandR") ?? thrower;
+        if (sport == Sport.Tennis && Named(thrower, "HandL") is { } other)
+            other.Add(Sports.Racket().Turned(60, 0, 0));
         return (thrower, thrower.Get<CharacterRig>().Animator, hand.Transform);
     }
 
