@@ -15,5 +15,6 @@ public static class Catalogue
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
         global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,
+        global::MiniGames.Games.Arcade.FlappyBall.FlappyBallGame.Definition,
     ];
 }

@@ -17,6 +17,7 @@ internal static class Games
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
+        MiniGames.Core.LevelName.Flappy_Ball => new Players.FlappyBallPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
