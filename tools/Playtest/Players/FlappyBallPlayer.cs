@@ -15,6 +15,9 @@ internal sealed class FlappyBallPlayer : IScriptedPlayer
     private const float BandFloor = 0.12f;
     private const int Memory = 64;
 
+    // How far past a hoop the ball must be before the next one is aimed at: clear of the pipes round it.
+    private const float Clear = 1;
+
     private readonly (float Time, float Y, float Vy, float X)[] _seen = new (float, float, float, float)[Memory];
     private int _next;
     private float _now;
@@ -61,7 +64,7 @@ internal sealed class FlappyBallPlayer : IScriptedPlayer
         foreach (var ring in session.Level!.Object.AllBelow<FlappyRingCollision>())
         {
             var at = ring.Transform.Position.X;
-            if (at + 0.2f > x && (next is null || at < next.Transform.Position.X))
+            if (at + Clear > x && (next is null || at < next.Transform.Position.X))
                 next = ring;
         }
 

@@ -16,12 +16,12 @@ public static partial class Scenery
     {
         var framing = new Framing
         {
-            At = new(3, 3.7f, -10.5f),
-            LookAt = new(3, 3.5f, 0),
-            FieldOfView = 48,
+            At = new(1.6f, 4, -13.5f),
+            LookAt = new(1.6f, 3.8f, 0),
+            FieldOfView = 50,
             SunDirection = Vector3.Normalize(new(0.35f, -1, 0.7f)),
-            PlayMin = new(-4, -0.2f, -0.5f),
-            PlayMax = new(10, 7.6f, 0.5f),
+            PlayMin = new(-1.5f, -0.2f, -0.5f),
+            PlayMax = new(4.7f, 7.6f, 0.5f),
         };
         return new SceneObject("Skyline", SkylineHills()).With(framing);
     }

@@ -89,8 +89,8 @@ public sealed class BackgroundCollideController : Behaviour
             return;
 
         var x = Transform.Position.X;
-        Overtake(_backgrounds, x, _distanceBetweenBackgrounds * _backgrounds.Count);
-        Overtake(_grounds, x, _distanceBetweenGrounds * _grounds.Count);
+        Overtake(_backgrounds, x, _distanceBetweenBackgrounds);
+        Overtake(_grounds, x, _distanceBetweenGrounds);
         foreach (var pipe in _pipes)
         {
             if (pipe.Position.X >= x || _placed >= TotalPipes)
@@ -104,11 +104,13 @@ public sealed class BackgroundCollideController : Behaviour
         }
     }
 
-    private static void Overtake(List<Transform> family, float x, float jump)
+    // A piece is overtaken once its far end is behind the recycler, so that no gap opens where it was.
+    private static void Overtake(List<Transform> family, float x, float spacing)
     {
+        var jump = spacing * family.Count;
         foreach (var item in family)
         {
-            if (item.Position.X < x)
+            if (item.Position.X + spacing / 2 < x)
                 item.Position = item.Position with { X = item.Position.X + jump };
         }
     }

@@ -7,6 +7,7 @@ namespace MiniGames.Games.Arcade.FlappyBall;
 internal static class FlappyProps
 {
     private const float Tube = 0.09f;
+    private const float FacingTurn = -28;
     private const int RimColliders = 14;
     private const float PipeRadius = 0.55f;
     private const float PipeLength = 10;
@@ -35,7 +36,9 @@ internal static class FlappyProps
         var trigger = new BoxCollider { Size = new(0.2f, inside, inside), IsTrigger = true };
         var gate = new SceneObject("Gate").Tagged(FlappyController.GateTag).With(trigger);
         var visual = new SceneObject("Pulse", ring);
-        var hoop = new SceneObject("Hoop", visual, rim, gate);
+        // Turned a little towards the camera, so that it shows as a hoop rather than edge on.
+        var facing = new SceneObject("Facing", visual, rim, gate).Turned(0, FacingTurn, 0);
+        var hoop = new SceneObject("Hoop", facing);
         hoop.Add(new FlappyRingCollision { Flappy = flappy, BoxCollider = trigger, MeshCollider = rims, Anim = visual.Transform });
         return hoop;
     }
