@@ -23,6 +23,8 @@ internal sealed class FlappyBallPlayer : IScriptedPlayer
     private float _now;
     private float _lastTap = -1;
     private float _fall = 10;
+    private List<FlappyRingCollision> _hoops = [];
+    private FlappyController? _hoopsOf;
 
     public void Act(PlaySession session, bool toLose)
     {
@@ -58,10 +60,14 @@ internal sealed class FlappyBallPlayer : IScriptedPlayer
     }
 
     // The height the ball should not sink below: a little above the middle of the next hoop it has not yet passed.
-    private static float Floor(PlaySession session, FlappyController flappy, float x)
+    private float Floor(PlaySession session, FlappyController flappy, float x)
     {
+        // The hoops of a course are made when it starts and then only moved, so one look finds them all.
+        if (_hoopsOf != flappy)
+            (_hoops, _hoopsOf) = (session.Level!.Object.AllBelow<FlappyRingCollision>(), flappy);
+
         FlappyRingCollision? next = null;
-        foreach (var ring in session.Level!.Object.AllBelow<FlappyRingCollision>())
+        foreach (var ring in _hoops)
         {
             var at = ring.Transform.Position.X;
             if (at + Clear > x && (next is null || at < next.Transform.Position.X))
