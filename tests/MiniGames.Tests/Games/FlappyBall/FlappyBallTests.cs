@@ -229,7 +229,12 @@ public sealed class FlappyBallTests : IDisposable
         var lone = new SceneObject("Short course", new SceneObject("Only ground") { Tag = "Ground" });
         var broken = new SceneObject("Recycler").With(new BackgroundCollideController
         {
-            Course = lone, NumberOfPipes = 4, DistanceBetweenPipes = 5, TotalPipes = 6, High = (3, 4), Low = (1, 2),
+            Course = lone,
+            NumberOfPipes = 4,
+            DistanceBetweenPipes = 5,
+            TotalPipes = 6,
+            High = (3, 4),
+            Low = (1, 2),
         });
         Scene.Add(lone);
         Scene.Add(broken);
