@@ -38,13 +38,15 @@ public static class GameplayUI
         // Until the level is set up, only the start panel shows.
         foreach (var hidden in (ReadOnlySpan<SceneObject>)[gameplay, timer.Object, ammo.Object, complete, fail])
             hidden.Active = false;
-        canvas.With(start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object);
+        var leaderboard = new FakeLeaderboard.Leaderboard { LeaderBoardPopup = FakeLeaderboard.UI.PopupLook.Make };
+        canvas.With(start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object,
+            new SceneObject("Leaderboard").With(leaderboard));
 
         canvas.Add(new UIManager
         {
             Panels = new(start, gameplay, complete, fail),
             Texts = new(menuLevel, gameplayLevel, starsText, objective),
-            Widgets = new(timer, ammo, collector) { SkinSelection = start.FindBelow<SkinSelection>() },
+            Widgets = new(timer, ammo, collector) { SkinSelection = start.FindBelow<SkinSelection>(), FakeLeaderboard = leaderboard },
             Start = startParts,
             Gameplay = gameplayParts,
             Complete = completeParts,
