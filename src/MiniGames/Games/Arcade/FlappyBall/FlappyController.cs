@@ -34,6 +34,9 @@ public sealed class FlappyController : Behaviour, Player, ICollisionEnter, IColl
     private const float HeartDuration = 1;
     private const float StopTime = 1;
 
+    // The ball turns over as it flies, a little slower than it would roll along the ground.
+    private const float SpinPerSpeed = 2.5f;
+
     private float _forwardSpeed;
     private bool _didFlap;
     private bool _isDead;
@@ -282,6 +285,8 @@ public sealed class FlappyController : Behaviour, Player, ICollisionEnter, IColl
             velocity.Y = 0;
         velocity.Z = 0;
         Rb.Velocity = velocity;
+        if (!_isDead)
+            Rb.AngularVelocity = new Vector3(0, 0, -_forwardSpeed * SpinPerSpeed);
         Watch(at);
     }
 

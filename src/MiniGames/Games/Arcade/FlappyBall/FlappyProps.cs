@@ -7,7 +7,7 @@ namespace MiniGames.Games.Arcade.FlappyBall;
 internal static class FlappyProps
 {
     private const float Tube = 0.09f;
-    private const float FacingTurn = -28;
+    private const float FacingTurn = -35;
     private const int RimColliders = 14;
     private const float PipeRadius = 0.55f;
     private const float PipeLength = 10;
