@@ -94,13 +94,15 @@ public sealed class FlappyBallTests : IDisposable
         Assert.Equal(LevelFinishedReason.Win, Result);
     }
 
-    [Fact]
-    public void Reaching_the_finish_short_of_the_score_is_incomplete_not_out_of_lives()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void Reaching_the_finish_or_the_course_end_short_of_the_score_is_incomplete_not_out_of_lives(float fromFinish)
     {
         var flappy = Fly(level: 1);
         var start = flappy.Rb.Position;
-        // Skip the hoops: the ball is carried straight to just before the finish.
-        Glide(flappy, new Vector3(Finish().X - 1, start.Y, 0), until: Finish().X + 1);
+        // Skip the hoops: the ball is carried straight to just before the finish, or past it towards the course's end.
+        Glide(flappy, new Vector3(Finish().X + fromFinish, start.Y, 0), until: Finish().X + 8);
         Assert.Equal(LevelFinishedReason.Goal_Incomplete, Result);
     }
 

@@ -225,11 +225,9 @@ public sealed class FlappyController : Behaviour, Player, ICollisionEnter, IColl
             case GateTag when other.Object.FindAbove<FlappyRingCollision>() is { } ring:
                 ring.YValueCheck();
                 break;
-            case FinishTag:
-                Finish();
-                break;
-            case EndTag:
-                // Past the finish without crossing it (it cannot be flown round, but a result is owed all the same).
+            // The end of the course past the finish judges the score too: however the ball got there, the flight
+            // is over and a result is owed.
+            case FinishTag or EndTag:
                 Finish();
                 break;
         }
@@ -324,6 +322,7 @@ public sealed class FlappyController : Behaviour, Player, ICollisionEnter, IColl
 
         _isDead = true;
         _didFlap = false;
+        Rb.AngularVelocity = Vector3.Zero;
         if (Transform.Rotation != Quaternion.Identity)
             Transform.RotateTo(Vector3.Zero, StopTime);
         After(StopTime, () => _forwardSpeed = 0);
