@@ -1,4 +1,5 @@
 using MiniGames.Art;
+using MiniGames.Art.Effects;
 using MiniGames.Art.Shapes;
 
 namespace MiniGames.Games.Arcade.FlappyBall;
@@ -38,8 +39,12 @@ internal static class FlappyProps
         var visual = new SceneObject("Pulse", ring);
         // Turned a little towards the camera, so that it shows as a hoop rather than edge on.
         var facing = new SceneObject("Facing", visual, rim, gate).Turned(0, FacingTurn, 0);
-        var hoop = new SceneObject("Hoop", facing);
-        hoop.Add(new FlappyRingCollision { Flappy = flappy, BoxCollider = trigger, MeshCollider = rims, Anim = visual.Transform });
+        var burst = Fx.StarBurst();
+        var bursts = burst.AllBelow<ParticleSystem>();
+        foreach (var system in bursts)
+            (system.Looping, system.PlayOnWake) = (false, false);
+        var hoop = new SceneObject("Hoop", facing, burst);
+        hoop.Add(new FlappyRingCollision { Flappy = flappy, BoxCollider = trigger, MeshCollider = rims, Anim = visual.Transform, PassFx = bursts });
         return hoop;
     }
 

@@ -1,5 +1,3 @@
-using MiniGames.Art.Effects;
-
 namespace MiniGames.Games.Arcade.FlappyBall;
 
 /// <summary>
@@ -30,8 +28,8 @@ public sealed class FlappyRingCollision : Behaviour
     /// <summary>The ring, which pulses on a score.</summary>
     public required Transform Anim { get; init; }
 
-    /// <summary>The burst of a score, or none.</summary>
-    public Func<SceneObject>? PassFx { get; init; } = Fx.StarBurst;
+    /// <summary>The burst of a score, kept with the hoop and played again at every score.</summary>
+    public required IReadOnlyList<ParticleSystem> PassFx { get; init; }
 
     /// <summary>Whether this hoop has scored.</summary>
     public bool IsFlappyGetPoint => _isFlappyGetPoint;
@@ -94,7 +92,7 @@ public sealed class FlappyRingCollision : Behaviour
         Tween.Sequence()
             .Append(Anim.ScaleTo(new Vector3(1.3f, 1.3f, 1.3f), PulseTime * 0.4f).Ease(Ease.OutQuad))
             .Append(Anim.ScaleTo(Vector3.One, PulseTime * 0.6f).Ease(Ease.OutBack));
-        if (PassFx is { } burst)
-            Fx.Play(burst, Transform.Position);
+        foreach (var burst in PassFx)
+            burst.Play();
     }
 }
