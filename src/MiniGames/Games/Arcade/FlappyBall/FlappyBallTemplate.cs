@@ -12,7 +12,7 @@ internal static class FlappyBallTemplate
     /// <summary>Where the ball waits for the first tap.</summary>
     public static readonly Vector3 Start = new(0, 3.4f, 0);
 
-    private const float FirstX = 4;
+    private const float FirstX = -2;
     private const float CloudSpacing = 26;
     private const float CloudHeight = 8.6f;
     private const float BallScale = 0.5f;
