@@ -140,6 +140,9 @@ public static class GameplayUI
         var retry = Wire(PillButton.Make(PillColor.Blue, "Retry", "🔄", 400, 136), () => buttons.BUTTON_RetryLevel(false))
             .Pinned(Anchor.Centre, new(400, 136), new(220, -460));
         var countdown = Countdown(revive.Transform);
+        // Taking a second chance stops the count, so that the level is not retried while its ad plays.
+        foreach (var chance in (ReadOnlySpan<SceneObject>)[revive, moreTime, help, reviveWithTime])
+            chance.Get<Button>().Clicked += countdown.StopCountdown;
         panel.With(faces.Holder, countdown.Object, title, revive, moreTime, help, reviveWithTime, skip, retry);
         panel.Add(new FailOptions());
         var parts = new FailPanelParts(title.Transform, skip.Transform, revive.Transform, moreTime.Transform, help.Transform,
