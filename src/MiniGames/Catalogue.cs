@@ -21,6 +21,8 @@ public static class Catalogue
         global::MiniGames.Games.Puzzle.NutNBolt.NutNBoltGame.Definition,
         global::MiniGames.Games.Puzzle.DragItAll.DragItAllGame.Definition,
         global::MiniGames.Games.Puzzle.BrainRotMerge.BrainRotMergeGame.Definition,
-        global::MiniGames.Games.Arcade.Batting.BattingGame.Definition,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Cricket,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Baseball,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
     ];
 }

@@ -97,7 +97,7 @@ public sealed class BattingTests : IDisposable
     [Fact]
     public void Taps_in_the_countdown_and_on_every_frame_of_a_ball_cost_at_most_that_ball()
     {
-        var session = LevelRun.Enter(_host, BattingGame.Definition, 1);
+        var session = LevelRun.Enter(_host, BattingGame.Baseball, 1);
         session.Tap(MiniGames.Engine.Screen.Centre);
         var handler = session.Find<GameHandler>()!;
         var thrower = session.Find<BallThrower>()!;
@@ -189,7 +189,8 @@ public sealed class BattingTests : IDisposable
 
     private (GameHandler Handler, BallThrower Thrower, BatController Bat) Start(int level)
     {
-        var session = LevelRun.Enter(_host, BattingGame.Definition, level);
+        var (game, within) = BattingAt.Level(level);
+        var session = LevelRun.Enter(_host, game, within);
         session.Tap(MiniGames.Engine.Screen.Centre);
         _host.Step();
         return (session.Find<GameHandler>()!, session.Find<BallThrower>()!, session.Find<BatController>()!);

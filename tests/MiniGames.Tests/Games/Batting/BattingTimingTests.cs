@@ -38,7 +38,8 @@ public sealed class BattingTimingTests : IDisposable
     // or null for a miss.
     private HitTempo? SwingAt(int level, float offset)
     {
-        var session = LevelRun.Enter(_host, BattingGame.Definition, level);
+        var (game, within) = BattingAt.Level(level);
+        var session = LevelRun.Enter(_host, game, within);
         session.Tap(MiniGames.Engine.Screen.Centre);
         var thrower = session.Find<BallThrower>()!;
         var bat = session.Find<BatController>()!;

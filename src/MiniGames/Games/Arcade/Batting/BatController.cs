@@ -15,6 +15,7 @@ public sealed class BatController : Behaviour
     /// <summary>The swing's events: one a phase, named by the phase's number, the sound of the swing, and its end.</summary>
     public const string TempoEvent = "Tempo", SwooshEvent = "Swoosh", DoneEvent = "Done";
 
+    [Cache]
     private static readonly float[] Strength = [0, 0.33f, 0.66f, 1.0f, 0.66f, 0.33f];
 
     private readonly List<Collider> _inZone = [];

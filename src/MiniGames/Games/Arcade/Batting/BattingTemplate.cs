@@ -25,6 +25,7 @@ internal static class BattingTemplate
     private const float SwingLength = 0.55f;
 
     // The swing's phases, from the tap: each begins at its time; the striking part ends at the last.
+    [Cache]
     private static readonly (float Time, HitTempo Tempo)[] Phases =
     [
         (0.06f, HitTempo.Overdue), (0.11f, HitTempo.Late), (0.17f, HitTempo.Perfect), (0.24f, HitTempo.Early),
