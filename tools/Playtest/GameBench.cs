@@ -11,8 +11,11 @@ internal static class GameBench
     private const int WarmFrames = 120;
     private const int MeasuredFrames = 600;
 
-    /// <summary>The figures of a game, with the window's too when <paramref name="window"/> is set.</summary>
-    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1)
+    /// <summary>
+    /// The figures of a game, with the window's too when <paramref name="window"/> is set. With <paramref name="fill"/>,
+    /// the game's container gets that many pieces just before the measured frames, which then see them fall and settle.
+    /// </summary>
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
         var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
@@ -30,6 +33,7 @@ internal static class GameBench
         for (var i = 0; i < WarmFrames; i++)
             Frame(host, session, game, window);
 
+        var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         var times = new double[MeasuredFrames];
         var frames = new List<double>(MeasuredFrames);
         var (drawCalls, triangles) = (0, 0);
@@ -57,6 +61,8 @@ internal static class GameBench
             ["update_ms_p99"] = Math.Round(times[(int)(MeasuredFrames * 0.99)], 3),
             ["bytes_per_frame"] = bytes,
         };
+        if (fill > 0)
+            figures["pieces"] = placed;
         if (window)
         {
             frames.Sort();
