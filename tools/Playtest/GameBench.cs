@@ -13,7 +13,8 @@ internal static class GameBench
 
     /// <summary>
     /// The figures of a game, with the window's too when <paramref name="window"/> is set. With <paramref name="fill"/>,
-    /// the game's container gets that many pieces just before the measured frames, which then see them fall and settle.
+    /// the game's container gets that many pieces as play begins; they have fallen into a heap by the measured frames,
+    /// which see it pushed about by what is dropped and merged on it.
     /// </summary>
     public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0)
     {
@@ -30,10 +31,10 @@ internal static class GameBench
         }
 
         session.Tap(MiniGames.Engine.Screen.Centre);
+        var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         for (var i = 0; i < WarmFrames; i++)
             Frame(host, session, game, window);
 
-        var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         var times = new double[MeasuredFrames];
         var frames = new List<double>(MeasuredFrames);
         var (drawCalls, triangles) = (0, 0);

@@ -4,11 +4,12 @@ namespace Playtest.Fills;
 
 /// <summary>
 /// Packs the jar with droppable characters, row on row from the floor to just under the red line, each a different
-/// kind from the one beside it, and lets them all fall at once: the busiest jar a long game reaches.
+/// kind from the ones beside and below it, and lets them all fall at once: the busiest jar a long game reaches.
 /// </summary>
 internal sealed class BrainRotMergeFill : IFillsContainer
 {
-    private const int Seed = 7;
+    private const int KindsUsed = 4;
+    private const int RowShift = 2;
     private const float HalfWidth = 3.6f;
     private const float Floor = -6;
     private const float Ceiling = 2.3f - 0.3f;
@@ -19,19 +20,15 @@ internal sealed class BrainRotMergeFill : IFillsContainer
         if (session.Find<BrainRotMerge>() is not { } game)
             return 0;
 
-        var random = new Random(Seed);
-        var kinds = game.FruitPrefabList;
-        var (x, y, rowHeight, last, placed) = (-HalfWidth, Floor, 0f, -1, 0);
+        var kinds = Kinds(game);
+        var (x, y, rowHeight, row, column, placed) = (-HalfWidth, Floor, 0f, 0, 0, 0);
         while (placed < pieces)
         {
-            var kind = random.Next(kinds.Count - 1);
-            if (kind >= last && last >= 0)
-                kind++;
-            var fruit = game.SpawnFruit(kinds[kind], new(x, y, 0));
+            var fruit = game.SpawnFruit(kinds[(column + row * RowShift) % kinds.Count], new(x, y, 0));
             var radius = fruit.Object.Get<CircleCollider2D>().Radius;
             if (x + radius * 2 > HalfWidth)
             {
-                (x, y, rowHeight, last) = (-HalfWidth, y + rowHeight + Gap, 0, -1);
+                (x, y, rowHeight, row, column) = (-HalfWidth, y + rowHeight + Gap, 0, row + 1, 0);
                 if (y + radius * 2 > Ceiling)
                 {
                     game.RemoveFruit(fruit);
@@ -42,10 +39,27 @@ internal sealed class BrainRotMergeFill : IFillsContainer
 
             fruit.Transform.Position = new(x + radius, y + radius, 0);
             fruit.SetSimulated(true);
-            (x, rowHeight, last) = (x + radius * 2 + Gap, MathF.Max(rowHeight, radius * 2), kind);
+            (x, rowHeight, column) = (x + radius * 2 + Gap, MathF.Max(rowHeight, radius * 2), column + 1);
             placed++;
         }
 
         return placed;
+    }
+
+    /// <summary>The smallest kinds, from the first that drops up each one's next, so that few alike end up side by side.</summary>
+    private static List<Func<SceneObject>> Kinds(BrainRotMerge game)
+    {
+        var kinds = new List<Func<SceneObject>> { game.FruitPrefabList[0] };
+        while (kinds.Count < KindsUsed)
+        {
+            var sample = kinds[^1]();
+            var next = sample.Get<Fruit>().NextLevelPrefab;
+            sample.Destroy();
+            if (next is null)
+                break;
+            kinds.Add(next);
+        }
+
+        return kinds;
     }
 }
