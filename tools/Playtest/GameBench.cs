@@ -10,8 +10,12 @@ internal static class GameBench
     private const int WarmLoads = 3;
     private const int WarmFrames = 120;
 
-    /// <summary>The figures of a game, with the window's too when <paramref name="window"/> is set.</summary>
-    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1)
+    /// <summary>
+    /// The figures of a game, with the window's too when <paramref name="window"/> is set. With <paramref name="fill"/>,
+    /// the game's container gets that many pieces as play begins; they have fallen into a heap by the measured frames,
+    /// which see it pushed about by what is dropped and merged on it.
+    /// </summary>
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
         var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
@@ -26,10 +30,14 @@ internal static class GameBench
         }
 
         session.Tap(MiniGames.Engine.Screen.Centre);
+        var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         for (var i = 0; i < WarmFrames; i++)
             Frame(host, session, game, window);
 
-        return FrameMeter.Measure(host, loads[^1], _ => game.Player.Act(session, toLose: false), window);
+        var figures = FrameMeter.Measure(host, loads[^1], _ => game.Player.Act(session, toLose: false), window);
+        if (fill > 0)
+            figures["pieces"] = placed;
+        return figures;
     }
 
     private static void Frame(HeadlessHost host, PlaySession session, ScriptedGame game, bool window)
