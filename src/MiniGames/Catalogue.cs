@@ -12,6 +12,7 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
         global::MiniGames.Games.Arcade.HoopDunk.HoopDunkGame.Definition,
         global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
+        global::MiniGames.Games.Arcade.SlingShot.SlingShotGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
         global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,

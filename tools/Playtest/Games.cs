@@ -14,6 +14,7 @@ internal static class Games
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
         MiniGames.Core.LevelName.Hoop_Dunk => new Players.HoopDunkPlayer(),
         MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),
+        MiniGames.Core.LevelName.Sling_Shot => new Players.SlingShotPlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
