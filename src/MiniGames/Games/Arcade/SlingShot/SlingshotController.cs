@@ -18,6 +18,8 @@ public sealed class SlingshotController : Behaviour, Player
     private const float OutOfPlay = -3;
     private const float FarAway = 40;
     private const float LongestFlight = 6;
+    private const float GrassDrag = 3;
+    private static readonly SoundType[] Sounds = [SoundType.BowCharge, SoundType.ReleaseBow, SoundType.BallonPop_1, SoundType.BallonPop_2, SoundType.BallonPop_3, SoundType.BallonPop_4];
 
     private Rigidbody? _projectile;
     private Vector3 _initialPosition;
@@ -115,6 +117,13 @@ public sealed class SlingshotController : Behaviour, Player
     /// <inheritdoc/>
     protected override void OnStart()
     {
+        // The sling's sounds are made off the frame now, so that the first draw and the first pop do not stall.
+        foreach (var row in SoundManager.Instance.SoundData)
+        {
+            if (Array.IndexOf(Sounds, row.Type) >= 0)
+                row.Clip?.Prepare();
+        }
+
         Spawn();
         GameManager.Instance?.UI.ShowBallonsUI();
         GameManager.Instance?.UI.ShowClickingHand(false);
@@ -220,11 +229,14 @@ public sealed class SlingshotController : Behaviour, Player
         Guard.Each(OnRelease);
     }
 
-    /// <summary>The stone touched the lawn: the shot is over.</summary>
+    /// <summary>The stone touched the lawn: the shot is over, and the grass soon stops it rolling.</summary>
     public void Landed(Rigidbody stone)
     {
-        if (stone == _projectile)
-            EndShot();
+        if (stone != _projectile)
+            return;
+
+        (stone.Drag, stone.AngularDrag) = (GrassDrag, GrassDrag);
+        EndShot();
     }
 
     /// <summary>
