@@ -12,6 +12,8 @@ public sealed class SlingshotRubber : Behaviour
     private bool _isAiming;
     private bool _oneTime = true;
     private Sequence? _snap;
+    private Vector3 _left = new(float.NaN);
+    private Vector3 _right = new(float.NaN);
 
     /// <summary>The sling it belongs to.</summary>
     public required SlingshotController Controller { get; init; }
@@ -100,8 +102,13 @@ public sealed class SlingshotRubber : Behaviour
             Pull(Controller.Tension);
         }
 
+        // The bands are drawn again only when the pouch has moved.
         var left = Rubber.ToWorld(new Vector3(-RubberOffset, 0, 0));
         var right = Rubber.ToWorld(new Vector3(RubberOffset, 0, 0));
+        if (left == _left && right == _right)
+            return;
+
+        (_left, _right) = (left, right);
         LeftRen.SetPoints(InitialLeftPoint.Position, left);
         RightRen.SetPoints(InitialRightPoint.Position, right);
     }
