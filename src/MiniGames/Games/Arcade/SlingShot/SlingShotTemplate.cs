@@ -167,7 +167,7 @@ internal static class SlingShotTemplate
             Priority = 10,
             FieldOfView = 55,
             FollowOffset = Behind,
-            Damping = new Vector3(1.2f),
+            Damping = new Vector3(0.8f),
             LockX = Behind.X,
         });
         view.Transform.Position = StoneAt + Behind;

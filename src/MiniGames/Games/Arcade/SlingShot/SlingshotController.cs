@@ -259,7 +259,9 @@ public sealed class SlingshotController : Behaviour, Player
         if (!_inFlight)
             return;
 
+        // The camera rode along with the flight; it holds where it is until the next stone is laid in.
         _inFlight = false;
+        FollowCam.Follow = null;
         Guard.Each(OnShotOver);
     }
 
