@@ -35,6 +35,7 @@ internal static class DesktopApp
         // The settings outlive the run, so that what the run's last moments write is saved as well.
         using var settings = SettingsStore.Open(data);
         using var run = new Run(seed: Environment.TickCount) { Settings = settings };
+        run.Services.Bind(data);
         var platform = DesktopPlatform.Install();
         DesktopServices.Bind(run, data);
         var config = DesktopConfig.Load(data);

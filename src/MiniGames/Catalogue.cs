@@ -10,11 +10,16 @@ public static class Catalogue
     public static IReadOnlyList<GameDefinition> Games { get; } =
     [
         global::MiniGames.Games.Arcade.CatchOnTime.CatchOnTimeGame.Definition,
+        global::MiniGames.Games.Puzzle.OneLine.OneLineGame.Definition,
         global::MiniGames.Games.Arcade.HoopDunk.HoopDunkGame.Definition,
         global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
         global::MiniGames.Games.Arcade.SlingShot.SlingShotGame.Definition,
+        global::MiniGames.Games.Puzzle.BusJam.BusJamGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
         global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,
+        global::MiniGames.Games.Puzzle.NutNBolt.NutNBoltGame.Definition,
+        global::MiniGames.Games.Puzzle.DragItAll.DragItAllGame.Definition,
+        global::MiniGames.Games.Puzzle.BrainRotMerge.BrainRotMergeGame.Definition,
     ];
 }

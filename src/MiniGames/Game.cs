@@ -14,6 +14,7 @@ public static class Game
             game.Register();
 
         Scene.Register(Splash.SplashScene.Index, Splash.SplashScene.Make);
+        Scene.Register(MainMenu.MainMenuScene.Index, MainMenu.MainMenuScene.Make);
         Scene.Register(GameplayScene.Index, GameplayScene.Make);
         Scene.Add(SceneFader.Make());
         _ = SoundManager.Instance;

@@ -5,7 +5,7 @@ namespace Playtest;
 /// <summary>Measures loading and steady frames of each game.</summary>
 internal static class Benchmark
 {
-    public static string Run(IReadOnlyList<ScriptedGame> games, bool includeEngine, bool window, int level = 1)
+    public static string Run(IReadOnlyList<ScriptedGame> games, bool includeEngine, IReadOnlyList<string> menus, bool window, int level = 1)
     {
         var results = new JsonArray();
         if (includeEngine)
@@ -27,6 +27,14 @@ internal static class Benchmark
                 entry[key] = value;
             results.Add(entry);
         }
+        foreach (var menu in menus)
+        {
+            var entry = new JsonObject { ["name"] = menu };
+            foreach (var (key, value) in MenuBench.Measure(menu, window))
+                entry[key] = value;
+            results.Add(entry);
+        }
+
         return results.ToJsonString();
     }
 }

@@ -60,16 +60,17 @@ internal static class Commands
         var names = new Argument<string[]>("NAME") { Description = "Games to measure; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
         var level = new Option<int>("--level") { Description = "The level to measure, from 1.", DefaultValueFactory = _ => 1 };
-        var command = new Command("bench", "JSON, one object a game: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level };
+        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
             var engine = asked.Length == 0 || asked.Contains(EngineBench.Name, StringComparer.OrdinalIgnoreCase);
-            string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase))];
+            string[] menus = asked.Length == 0 ? [MenuBench.Menu, MenuBench.Decoration] : [.. asked.Where(MenuBench.IsTarget)];
+            string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase) && !MenuBench.IsTarget(name))];
             if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
 
-            Console.WriteLine(Benchmark.Run(games, engine, result.GetValue(window), result.GetValue(level)));
+            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level)));
             return 0;
         });
         return command;
@@ -81,6 +82,15 @@ internal static class Commands
         var seed = new Option<int>("--seed") { Description = "The seed of the random player.", DefaultValueFactory = _ => 1 };
         var command = new Command("monkey", "Random taps, drags and presses over the whole application.") { minutes, seed };
         command.SetAction(result => RandomPlay.Run(result.GetValue(minutes), result.GetValue(seed)));
+        return command;
+    }
+
+    public static Command Tour()
+    {
+        var shots = new Option<string>("--shots") { Description = "The folder for the pictures.", Required = true };
+        var stars = new Option<int>("--stars") { Description = "The stars the player has.", DefaultValueFactory = _ => 120 };
+        var command = new Command("tour", "Walks the menu, the bases, the shop and the leaderboard in the window and keeps a picture of each.") { shots, stars };
+        command.SetAction(result => MenuTour.Run(result.GetValue(shots)!, result.GetValue(stars)));
         return command;
     }
 

@@ -12,12 +12,17 @@ internal static class Games
     public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
+        MiniGames.Core.LevelName.One_Line => new Players.OneLinePlayer(),
         MiniGames.Core.LevelName.Hoop_Dunk => new Players.HoopDunkPlayer(),
         MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),
         MiniGames.Core.LevelName.Sling_Shot => new Players.SlingShotPlayer(),
+        MiniGames.Core.LevelName.Bus_Jam => new Players.BusJamPlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
+        MiniGames.Core.LevelName.Nut_N_Bolt => new Players.NutNBoltPlayer(),
+        MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
+        MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

@@ -7,6 +7,8 @@ var root = new RootCommand("Scripted players, benchmarks and random play over th
     Commands.Play(),
     Commands.Bench(),
     Commands.Monkey(),
+    Playtest.OneLine.OneLineLevels.Command(),
+    Commands.Tour(),
     Commands.Generate(),
 };
 

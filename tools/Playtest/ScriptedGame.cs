@@ -41,7 +41,7 @@ internal sealed record ScriptedGame(GameDefinition Game, IScriptedPlayer Player)
             var (outcome, seconds) = LevelRun.Play(Game, Player, level, options);
             var revived = options.SecondChances > chancesBefore ? " revived" : "";
             Console.WriteLine($"{Name} {level} {outcome.ToString().ToLowerInvariant()} {seconds:F1}{revived}");
-            var meant = Player.HasNoWin ? LevelOutcome.Played : options.Lose ? LevelOutcome.Lost : LevelOutcome.Won;
+            var meant = options.Lose ? LevelOutcome.Lost : Player.HasNoWin ? LevelOutcome.Played : LevelOutcome.Won;
             asMeant &= outcome == meant;
         }
 

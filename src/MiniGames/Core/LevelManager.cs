@@ -194,8 +194,7 @@ public sealed class LevelManager : InitBehaviour
         if (ShowAd)
             Ads.ShowInterstitial("Home_Button", 0);
         Finished();
-        // Without the menu in the game the way home is its first screen.
-        Fade(() => Scene.Load(Scene.IsRegistered(MenuScene) ? MenuScene : 0));
+        Fade(() => Scene.Load(MenuScene));
     });
 
     /// <summary>Makes the level at an index, in place of the one loaded.</summary>

@@ -78,8 +78,7 @@ public abstract class SplashLoading : Behaviour
 
         OnBarFull();
         var flow = CustomRemoteSettings.Instance?.CustomSettings.GameFlowBehaviour ?? FlowBehaviour.Scenerio_1;
-        // Until the menu is part of the game, the way out of the splash is the challenge.
-        if (OpensMenu(flow) && Scene.IsRegistered(MenuScene))
+        if (OpensMenu(flow))
         {
             SceneLoading = Scene.Prepare(MenuScene);
         }

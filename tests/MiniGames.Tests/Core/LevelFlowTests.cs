@@ -97,6 +97,23 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_revive_taken_late_in_the_countdown_is_not_undone_by_the_countdown_running_out_during_its_ad()
+    {
+        using var game = new GameplayFixture(new LevelSettings { HasRevive = true, FailOption = LevelFailOptions.Revive });
+        game.Start();
+        game.Manager.LevelFailed(LevelFinishedReason.Die);
+        game.Host.RunFor(1 + 4.5f);
+
+        game.Tap(game.Manager.UI.Fail.ReviveButton.Object);
+        game.WatchAd();
+        game.Host.RunFor(2);
+
+        Assert.Equal(1, game.Loads);
+        Assert.Null(game.Manager.Result);
+        Assert.Equal(1, game.Level.ReviveCounts);
+    }
+
+    [Fact]
     public void The_end_of_an_attempt_reports_its_play_time_and_second_chances()
     {
         using var game = new GameplayFixture(new LevelSettings { HasRevive = true, FailOption = LevelFailOptions.Revive });

@@ -38,13 +38,15 @@ public static class GameplayUI
         // Until the level is set up, only the start panel shows.
         foreach (var hidden in (ReadOnlySpan<SceneObject>)[gameplay, timer.Object, ammo.Object, complete, fail])
             hidden.Active = false;
-        canvas.With(start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object);
+        var leaderboard = new FakeLeaderboard.Leaderboard { LeaderBoardPopup = FakeLeaderboard.UI.PopupLook.Make };
+        canvas.With(start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object,
+            new SceneObject("Leaderboard").With(leaderboard));
 
         canvas.Add(new UIManager
         {
             Panels = new(start, gameplay, complete, fail),
             Texts = new(menuLevel, gameplayLevel, starsText, objective),
-            Widgets = new(timer, ammo, collector) { SkinSelection = start.FindBelow<SkinSelection>() },
+            Widgets = new(timer, ammo, collector) { SkinSelection = start.FindBelow<SkinSelection>(), FakeLeaderboard = leaderboard },
             Start = startParts,
             Gameplay = gameplayParts,
             Complete = completeParts,
@@ -138,6 +140,9 @@ public static class GameplayUI
         var retry = Wire(PillButton.Make(PillColor.Blue, "Retry", "🔄", 400, 136), () => buttons.BUTTON_RetryLevel(false))
             .Pinned(Anchor.Centre, new(400, 136), new(220, -460));
         var countdown = Countdown(revive.Transform);
+        // Taking a second chance stops the count, so that the level is not retried while its ad plays.
+        foreach (var chance in (ReadOnlySpan<SceneObject>)[revive, moreTime, help, reviveWithTime])
+            chance.Get<Button>().Clicked += countdown.StopCountdown;
         panel.With(faces.Holder, countdown.Object, title, revive, moreTime, help, reviveWithTime, skip, retry);
         panel.Add(new FailOptions());
         var parts = new FailPanelParts(title.Transform, skip.Transform, revive.Transform, moreTime.Transform, help.Transform,

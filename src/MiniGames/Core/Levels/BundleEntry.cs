@@ -12,7 +12,7 @@ public static class BundleEntry
         if (LevelManager.CurrentBundle != game.BundleName)
             LevelSkinManager.DefaultSkin = null;
         LevelManager.CurrentBundle = game.BundleName;
-        LevelOrder.SequenceJson = new OrderStructure { SetCode = game.BundleName, SetSequence = catalogue.IndicesOf(game.Tag) }.ToJson();
+        LevelOrder.SequenceJson = new OrderStructure { SetCode = game.BundleName, SetSequence = catalogue.IndicesOf(game) }.ToJson();
         LevelOrder.AllowFetch = false;
         GameData.CurrentLvl = SettingsStore.Current.GetInt(game.BundleName + "_CurrentLevel");
     }

@@ -35,13 +35,18 @@ public sealed class LevelCatalogue : ILevelProvider
         return game.Folder + "/" + game.LevelName(level);
     }
 
+    /// <summary>The positions of the levels of the games of a tag, in their own order.</summary>
+    public int[] IndicesOf(LevelName tag) => Indices(game => game.Tag == tag);
+
     /// <summary>The positions of one game's levels, in its own order: the order of its bundle.</summary>
-    public int[] IndicesOf(LevelName tag)
+    public int[] IndicesOf(GameDefinition game) => Indices(entry => entry.BundleName == game.BundleName && entry.Tag == game.Tag);
+
+    private int[] Indices(Func<GameDefinition, bool> wanted)
     {
         List<int> indices = [];
         for (var i = 0; i < _entries.Count; i++)
         {
-            if (_entries[i].Game.Tag == tag)
+            if (wanted(_entries[i].Game))
                 indices.Add(i);
         }
 
