@@ -77,7 +77,11 @@ public sealed class SlingshotRubber : Behaviour
     }
 
     /// <inheritdoc/>
-    protected override void OnWake() => _initialZpos = Rubber.LocalPosition.Z;
+    protected override void OnWake()
+    {
+        _initialZpos = Rubber.LocalPosition.Z;
+        Bands();
+    }
 
     /// <inheritdoc/>
     protected override void OnStart() => Controller.OnRelease += ReleaseSlingShot;
@@ -102,7 +106,12 @@ public sealed class SlingshotRubber : Behaviour
             Pull(Controller.Tension);
         }
 
-        // The bands are drawn again only when the pouch has moved.
+        Bands();
+    }
+
+    /// <summary>Draws the bands from the fork to the pouch again, if the pouch has moved.</summary>
+    private void Bands()
+    {
         var left = Rubber.ToWorld(new Vector3(-RubberOffset, 0, 0));
         var right = Rubber.ToWorld(new Vector3(RubberOffset, 0, 0));
         if (left == _left && right == _right)
