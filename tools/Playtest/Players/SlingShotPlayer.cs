@@ -13,6 +13,12 @@ internal sealed class SlingShotPlayer : IScriptedPlayer
     private const float Hold = 0.5f;
     private const float Reach = 0.36f;
 
+    // What a few shots teach: a finger a tenth of the window below the middle lifts the aim by 0.4 for each unit
+    // forward, and a full draw holds the stone back about 0.6 along the aim.
+    private const float Lift = 4;
+    private const float Draw = 0.6f;
+    private static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
     private SlingshotController? _sling;
     private float _waited;
     private float _held = -1;
@@ -57,12 +63,16 @@ internal sealed class SlingShotPlayer : IScriptedPlayer
     {
         var balloons = session.Level?.Object.Tree().Where(part => part.Name == "Balloon" && part.Active).Select(part => part.Transform.Position).ToArray() ?? [];
         var speed = sling.LaunchSpeed;
-        var rest = sling.Projectile?.Position ?? SlingShotTemplate.StoneAt;
+        if (sling.Projectile is not { } stone)
+            return 0;
+
+        var rest = stone.Position;
         var (best, runStart, runEnd) = (-1, 0f, 0f);
         var inRun = false;
         for (var h = -0.45f; h <= 0.45f; h += 0.0025f)
         {
-            var hits = Hits(balloons, rest, SlingshotController.Aim(h, sling.ReverseController), speed);
+            var aim = new Vector3(0, (sling.ReverseController ? h : -h) * Lift, 1);
+            var hits = Hits(balloons, rest, aim, speed);
             if (hits > best)
                 (best, runStart, runEnd, inRun) = (hits, h, h, true);
             else if (hits == best && inRun)
@@ -78,13 +88,13 @@ internal sealed class SlingShotPlayer : IScriptedPlayer
     {
         var velocity = Vector3.Normalize(aim) * speed;
         // A drawn pouch holds the stone back along the aim before it flies.
-        var from = rest - Vector3.Normalize(velocity) * SlingShotTemplate.Draw;
+        var from = rest - Vector3.Normalize(velocity) * Draw;
         var hits = 0;
         foreach (var balloon in balloons)
         {
             for (var t = 0f; t < 2; t += 0.01f)
             {
-                if (Vector3.Distance(SlingshotController.PathPoint(from, velocity, t), balloon) < Reach)
+                if (Vector3.Distance(from + velocity * t + 0.5f * Gravity * (t * t), balloon) < Reach)
                 {
                     hits++;
                     break;
