@@ -55,7 +55,7 @@ internal static class SlingShotTemplate
         for (var i = 0; i < spots.Length; i++)
         {
             var balloon = Balloon.Build(colours[(i * 3 + data.Moments.Length) % colours.Length], spots[i].Y).At(spots[i]);
-            balloon.With(new SphereCollider { Radius = Balloon.Radius, IsTrigger = true }, new Rigidbody { IsKinematic = true, UseGravity = false });
+            balloon.With(new SphereCollider { Radius = Balloon.Radius, IsTrigger = true }, new Rigidbody { IsKinematic = true, UseGravity = false }, new BalloonBob { Phase = i * 0.9f });
             var relay = balloon.Add(new ActionOnTriggerExtended { Tags = ["Stone"] });
             relay.OnTriggerExtended += _ => popping.PopTheBallon(balloon.Transform);
             balloons.Add(balloon);
