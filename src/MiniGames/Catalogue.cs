@@ -18,8 +18,10 @@ public static class Catalogue
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
         global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,
+        global::MiniGames.Games.Arcade.FlappyBall.FlappyBallGame.Definition,
         global::MiniGames.Games.Puzzle.NutNBolt.NutNBoltGame.Definition,
         global::MiniGames.Games.Puzzle.DragItAll.DragItAllGame.Definition,
         global::MiniGames.Games.Puzzle.BrainRotMerge.BrainRotMergeGame.Definition,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Definition,
     ];
 }

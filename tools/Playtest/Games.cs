@@ -20,9 +20,11 @@ internal static class Games
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
+        MiniGames.Core.LevelName.Flappy_Ball => new Players.FlappyBallPlayer(),
         MiniGames.Core.LevelName.Nut_N_Bolt => new Players.NutNBoltPlayer(),
         MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
+        MiniGames.Core.LevelName.Baseball => new Players.BattingPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
