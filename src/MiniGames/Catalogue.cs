@@ -13,6 +13,7 @@ public static class Catalogue
         global::MiniGames.Games.Puzzle.OneLine.OneLineGame.Definition,
         global::MiniGames.Games.Arcade.HoopDunk.HoopDunkGame.Definition,
         global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
+        global::MiniGames.Games.Arcade.SlingShot.SlingShotGame.Definition,
         global::MiniGames.Games.Puzzle.BusJam.BusJamGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,

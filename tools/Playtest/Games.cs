@@ -15,6 +15,7 @@ internal static class Games
         MiniGames.Core.LevelName.One_Line => new Players.OneLinePlayer(),
         MiniGames.Core.LevelName.Hoop_Dunk => new Players.HoopDunkPlayer(),
         MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),
+        MiniGames.Core.LevelName.Sling_Shot => new Players.SlingShotPlayer(),
         MiniGames.Core.LevelName.Bus_Jam => new Players.BusJamPlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
