@@ -11,9 +11,6 @@ namespace MiniGames.Desktop;
 /// </summary>
 internal static unsafe class WindowOpening
 {
-    /// <summary>The library's own words for a window that did not open, after which it carries on regardless.</summary>
-    private static readonly string[] Fatal = ["GLFW: Failed to initialize GLFW", "GLFW: Failed to initialize Window"];
-
     private static string? _problem;
 
     /// <summary>Opens the window; on a failure that the library would not survive, writes the problem and exits 1.</summary>
@@ -33,8 +30,9 @@ internal static unsafe class WindowOpening
         }
     }
 
-    /// <summary>Whether a line of the library's log means that the window did not open.</summary>
-    public static bool IsFatal(string? line) => line is not null && Fatal.Contains(line);
+    /// <summary>Whether a line of the library's log says that the window did not open, after which it carries on.</summary>
+    public static bool IsFatal(string? line) =>
+        line is "GLFW: Failed to initialize GLFW" or "GLFW: Failed to initialize Window";
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void Heard(int level, sbyte* format, sbyte* arguments)
