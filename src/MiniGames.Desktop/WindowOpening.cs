@@ -31,7 +31,7 @@ internal static unsafe class WindowOpening
     }
 
     /// <summary>Whether a line of the library's log says that the window did not open, after which it carries on.</summary>
-    public static bool IsFatal(string? line) =>
+    private static bool IsFatal(string? line) =>
         line is "GLFW: Failed to initialize GLFW" or "GLFW: Failed to initialize Window";
 
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
