@@ -69,9 +69,8 @@ public sealed unsafe class DesktopHost : IDisposable
             return null;
         }
 
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
-        Raylib.InitWindow(NaturalWidth, NaturalHeight, Title);
+        WindowOpening.Open(NaturalWidth, NaturalHeight, Title, NoDisplay);
         if (!Raylib.IsWindowReady())
         {
             problem = NoDisplay;
