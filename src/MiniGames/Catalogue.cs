@@ -13,12 +13,17 @@ public static class Catalogue
         global::MiniGames.Games.Puzzle.OneLine.OneLineGame.Definition,
         global::MiniGames.Games.Arcade.HoopDunk.HoopDunkGame.Definition,
         global::MiniGames.Games.Arcade.SlingNDunk.SlingNDunkGame.Definition,
+        global::MiniGames.Games.Arcade.SlingShot.SlingShotGame.Definition,
         global::MiniGames.Games.Puzzle.BusJam.BusJamGame.Definition,
         global::MiniGames.Games.Puzzle.ConnectPipes.ConnectPipesGame.Definition,
         global::MiniGames.Games.Arcade.HammerTap.HammerTapGame.Definition,
         global::MiniGames.Games.Arcade.PingPong.PingPongGame.Definition,
+        global::MiniGames.Games.Arcade.FlappyBall.FlappyBallGame.Definition,
         global::MiniGames.Games.Puzzle.NutNBolt.NutNBoltGame.Definition,
         global::MiniGames.Games.Puzzle.DragItAll.DragItAllGame.Definition,
         global::MiniGames.Games.Puzzle.BrainRotMerge.BrainRotMergeGame.Definition,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Cricket,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Baseball,
+        global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
     ];
 }

@@ -60,7 +60,8 @@ internal static class Commands
         var names = new Argument<string[]>("NAME") { Description = "Games to measure; all when none is given.", Arity = ArgumentArity.ZeroOrMore };
         var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
         var level = new Option<int>("--level") { Description = "The level to measure, from 1.", DefaultValueFactory = _ => 1 };
-        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level };
+        var fill = new Option<int>("--fill") { Description = "Fills the game's container with this many pieces before measuring (games with a container only)." };
+        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level, fill };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
@@ -69,8 +70,14 @@ internal static class Commands
             string[] gameNames = [.. asked.Where(name => !name.Equals(EngineBench.Name, StringComparison.OrdinalIgnoreCase) && !MenuBench.IsTarget(name))];
             if ((gameNames.Length == 0 && asked.Length > 0 ? [] : Games.Select(gameNames)) is not { } games)
                 return 1;
+            var pieces = result.GetValue(fill);
+            if (pieces > 0 && games.FirstOrDefault(game => Fills.Fills.For(game.Game.Tag) is null) is { } empty)
+            {
+                Console.Error.WriteLine($"{empty.Name} has no container to fill.");
+                return 1;
+            }
 
-            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level)));
+            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level), pieces));
             return 0;
         });
         return command;

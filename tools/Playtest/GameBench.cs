@@ -9,10 +9,13 @@ internal static class GameBench
 {
     private const int WarmLoads = 3;
     private const int WarmFrames = 120;
-    private const int MeasuredFrames = 600;
 
-    /// <summary>The figures of a game, with the window's too when <paramref name="window"/> is set.</summary>
-    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1)
+    /// <summary>
+    /// The figures of a game, with the window's too when <paramref name="window"/> is set. With <paramref name="fill"/>,
+    /// the game's container gets that many pieces as play begins; they have fallen into a heap by the measured frames,
+    /// which see it pushed about by what is dropped and merged on it.
+    /// </summary>
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
         var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
@@ -27,45 +30,13 @@ internal static class GameBench
         }
 
         session.Tap(MiniGames.Engine.Screen.Centre);
+        var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         for (var i = 0; i < WarmFrames; i++)
             Frame(host, session, game, window);
 
-        var times = new double[MeasuredFrames];
-        var frames = new List<double>(MeasuredFrames);
-        var (drawCalls, triangles) = (0, 0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            game.Player.Act(session, toLose: false);
-            var start = Stopwatch.GetTimestamp();
-            host.Run.Step(host.FrameTime);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (window)
-            {
-                var draw = Stopwatch.GetTimestamp();
-                Shots.Window.RunFrame(host.Run, 0);
-                frames.Add(times[i] + Stopwatch.GetElapsedTime(draw).TotalMilliseconds);
-                (drawCalls, triangles) = (Shots.Window.LastFrame.DrawCalls, Shots.Window.LastFrame.Triangles);
-            }
-        }
-
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
-        Array.Sort(times);
-        var figures = new Dictionary<string, double>
-        {
-            ["load_ms"] = Math.Round(loads[^1], 2),
-            ["update_ms_p99"] = Math.Round(times[(int)(MeasuredFrames * 0.99)], 3),
-            ["bytes_per_frame"] = bytes,
-        };
-        if (window)
-        {
-            frames.Sort();
-            figures["frame_ms_p50"] = Math.Round(frames[frames.Count / 2], 2);
-            figures["frame_ms_p99"] = Math.Round(frames[(int)(frames.Count * 0.99)], 2);
-            figures["draw_calls"] = drawCalls;
-            figures["triangles"] = triangles;
-        }
-
+        var figures = FrameMeter.Measure(host, loads[^1], _ => game.Player.Act(session, toLose: false), window);
+        if (fill > 0)
+            figures["pieces"] = placed;
         return figures;
     }
 

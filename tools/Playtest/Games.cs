@@ -15,13 +15,16 @@ internal static class Games
         MiniGames.Core.LevelName.One_Line => new Players.OneLinePlayer(),
         MiniGames.Core.LevelName.Hoop_Dunk => new Players.HoopDunkPlayer(),
         MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),
+        MiniGames.Core.LevelName.Sling_Shot => new Players.SlingShotPlayer(),
         MiniGames.Core.LevelName.Bus_Jam => new Players.BusJamPlayer(),
         MiniGames.Core.LevelName.Connect_Pipes => new Players.ConnectPipesPlayer(),
         MiniGames.Core.LevelName.Hammer_Tap => new Players.HammerTapPlayer(),
         MiniGames.Core.LevelName.Ping_Pong => new Players.PingPongPlayer(),
+        MiniGames.Core.LevelName.Flappy_Ball => new Players.FlappyBallPlayer(),
         MiniGames.Core.LevelName.Nut_N_Bolt => new Players.NutNBoltPlayer(),
         MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
+        MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

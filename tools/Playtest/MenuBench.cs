@@ -16,7 +16,6 @@ internal static class MenuBench
 
     private const int WarmLoads = 3;
     private const int WarmFrames = 240;
-    private const int MeasuredFrames = 600;
 
     public static bool IsTarget(string name) =>
         name.Equals(Menu, StringComparison.OrdinalIgnoreCase) || name.Equals(Decoration, StringComparison.OrdinalIgnoreCase);
@@ -47,43 +46,7 @@ internal static class MenuBench
             Frame(host, window);
         }
 
-        var times = new double[MeasuredFrames];
-        var frames = new List<double>(MeasuredFrames);
-        var (drawCalls, triangles) = (0, 0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            act(WarmFrames + i);
-            var start = Stopwatch.GetTimestamp();
-            host.Run.Step(host.FrameTime);
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (window)
-            {
-                var draw = Stopwatch.GetTimestamp();
-                Shots.Window.RunFrame(host.Run, 0);
-                frames.Add(times[i] + Stopwatch.GetElapsedTime(draw).TotalMilliseconds);
-                (drawCalls, triangles) = (Shots.Window.LastFrame.DrawCalls, Shots.Window.LastFrame.Triangles);
-            }
-        }
-
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
-        Array.Sort(times);
-        var figures = new Dictionary<string, double>
-        {
-            ["load_ms"] = Math.Round(loads[^1], 2),
-            ["update_ms_p99"] = Math.Round(times[(int)(MeasuredFrames * 0.99)], 3),
-            ["bytes_per_frame"] = bytes,
-        };
-        if (window)
-        {
-            frames.Sort();
-            figures["frame_ms_p50"] = Math.Round(frames[frames.Count / 2], 2);
-            figures["frame_ms_p99"] = Math.Round(frames[(int)(frames.Count * 0.99)], 2);
-            figures["draw_calls"] = drawCalls;
-            figures["triangles"] = triangles;
-        }
-
-        return figures;
+        return FrameMeter.Measure(host, loads[^1], i => act(WarmFrames + i), window);
     }
 
     private static void Frame(HeadlessHost host, bool window)

@@ -9,7 +9,11 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
 {
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
-    private Particle[] _pool = new Particle[1000];
+    /// <summary>The pool's first size; it doubles from here as it fills, up to <see cref="MaxParticles"/>.</summary>
+    private const int FirstPool = 16;
+
+    private Particle[] _pool = [];
+    private int _maxParticles = 1000;
     private int _count;
     private float _cycle;
     private float _owed;
@@ -86,11 +90,10 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
     /// <summary>The most alive at once; emission beyond it is dropped. Setting it empties the pool.</summary>
     public int MaxParticles
     {
-        get => _pool.Length;
+        get => _maxParticles;
         set
         {
-            _pool = new Particle[Math.Max(value, 1)];
-            _count = 0;
+            (_maxParticles, _pool, _count) = (Math.Max(value, 1), [], 0);
         }
     }
 
@@ -159,8 +162,13 @@ public sealed class ParticleSystem : WorldDrawer, IAdvancing
     public void Emit(int count)
     {
         var (matrix, rotation) = (Transform.Matrix, Transform.Rotation);
-        for (var i = 0; i < count && _count < _pool.Length; i++)
+        for (var i = 0; i < count && _count < _maxParticles; i++)
+        {
+            // A short burst should not pay for the room a long stream needs.
+            if (_count == _pool.Length)
+                Array.Resize(ref _pool, Math.Min(_maxParticles, Math.Max(FirstPool, _pool.Length * 2)));
             _pool[_count++] = Born(matrix, rotation);
+        }
         _finished = false;
         if (IsLive)
             Run.Current.Effects.Join(this);

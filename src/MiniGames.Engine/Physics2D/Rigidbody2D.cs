@@ -1,4 +1,6 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
+using SolverTransform = nkast.Aether.Physics2D.Common.Transform;
 using Vector2 = System.Numerics.Vector2;
 
 namespace MiniGames.Engine.Physics2D;
@@ -11,6 +13,9 @@ namespace MiniGames.Engine.Physics2D;
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
+    /// <summary>The share of its thinnest part it may cover in a step and still be sure to meet anything in its way.</summary>
+    private const float SafeStride = 0.5f;
+
     private Pose _previous;
     private Pose _current;
     private int _writtenVersion = -1;
@@ -19,6 +24,8 @@ public sealed class Rigidbody2D : Component
     private bool _following;
     private Vector2 _velocity;
     private float _angularVelocity;
+    private float _thinnest;
+    private float _farthest;
 
     /// <summary>Dynamic, kinematic or static.</summary>
     public RigidbodyType2D Type
@@ -202,7 +209,11 @@ public sealed class Rigidbody2D : Component
         Body = null;
     }
 
-    internal void ShapesChanged() => ApplyMass();
+    internal void ShapesChanged()
+    {
+        MeasureShapes();
+        ApplyMass();
+    }
 
     internal void BeforeStep(float seconds, Vector2 gravity)
     {
@@ -240,6 +251,22 @@ public sealed class Rigidbody2D : Component
         _current = new Pose(body.Position.FromSolver(), body.Rotation);
         if (_current != _previous || Transform.Version != _writtenVersion)
             Show(_current);
+    }
+
+    /// <summary>
+    /// Whether it may move so far in a step of <paramref name="seconds"/> that, checked only where it ends, it could pass
+    /// through something thin unseen: a bullet always; another body when its speed, and its spin at its far edge, carry
+    /// it further than a safe share of its own thinnest part.
+    /// </summary>
+    internal bool MayPassThrough(float seconds)
+    {
+        if (Body is not { Enabled: true, Awake: true, FixtureList.Count: > 0 } body || body.BodyType == BodyType.Static)
+            return false;
+        if (body.IsBullet)
+            return true;
+
+        var stride = (body.LinearVelocity.Length() + MathF.Abs(body.AngularVelocity) * _farthest) * seconds;
+        return stride > _thinnest * SafeStride;
     }
 
     /// <summary>The straight path of its origin in the last step, if it went far enough to jump over a thin trigger.</summary>
@@ -305,6 +332,27 @@ public sealed class Rigidbody2D : Component
         Transform.Position = pose.Position.WithZ(Transform.Position.Z);
         Transform.Rotation = Quaternion.Normalize(Plane2D.Turn(pose.Angle) * tilt);
         _writtenVersion = Transform.Version;
+    }
+
+    /// <summary>Finds half the width of its thinnest shape and how far its shapes reach from its origin.</summary>
+    private void MeasureShapes()
+    {
+        (_thinnest, _farthest) = (float.PositiveInfinity, 0);
+        if (Body is not { } body)
+            return;
+
+        var origin = new SolverTransform(default, 0);
+        foreach (var fixture in body.FixtureList)
+        {
+            for (var child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                fixture.Shape.ComputeAABB(out AABB bounds, ref origin, child);
+                var (low, high) = (bounds.LowerBound.FromSolver(), bounds.UpperBound.FromSolver());
+                var size = high - low;
+                _thinnest = MathF.Min(_thinnest, MathF.Min(size.X, size.Y) / 2);
+                _farthest = MathF.Max(_farthest, Vector2.Max(Vector2.Abs(low), Vector2.Abs(high)).Length());
+            }
+        }
     }
 
     private void ChangeMass<T>(ref T stored, T value)

@@ -202,6 +202,7 @@ internal sealed class World2D : IDisposable
         foreach (var body in _bodies)
             body.BeforeStep(seconds, gravity);
 
+        nkast.Aether.Physics2D.Settings.ContinuousPhysics = AnyMayPassThrough(seconds);
         Solver.Step(seconds);
 
         foreach (var body in _bodies)
@@ -209,6 +210,22 @@ internal sealed class World2D : IDisposable
 
         _contacts.Collect(_colliders, _bodies);
         _contacts.Raise();
+    }
+
+    /// <summary>
+    /// Whether this step needs the solver's sweep against passing through: it searches the time of impact of every
+    /// touching pair with a still or kinematic body, which is most of the step's cost in a settled pile, and is needed
+    /// only while something moves fast for its size.
+    /// </summary>
+    private bool AnyMayPassThrough(float seconds)
+    {
+        foreach (var body in _bodies)
+        {
+            if (body.MayPassThrough(seconds))
+                return true;
+        }
+
+        return false;
     }
 
     private void FindAt(Vector2 point, LayerMask mask)

@@ -95,13 +95,15 @@ public sealed class GameManager : Behaviour
         UI.LevelRevive();
     }
 
-    /// <summary>A rewarded help was granted; the next result is taken again.</summary>
+    /// <summary>A rewarded help was granted; the next result is taken again, and a help from the fail panel plays on.</summary>
     public void GetHelp()
     {
         _isRegistered = false;
         Result = null;
         Analytics.SendEvent(GameAnalytics.Type.GetHelp, false);
         UI.LevelHelp();
+        if (UI.IsLevelOver)
+            UI.LevelRevive();
     }
 
     /// <summary>Asks for the camera; coming back from the question shows no app-open ad.</summary>

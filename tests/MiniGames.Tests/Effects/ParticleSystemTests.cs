@@ -83,6 +83,23 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     [Fact]
+    public void The_pool_grows_with_what_is_emitted_up_to_the_most_allowed()
+    {
+        var burst = Add(new ParticleSystem { Rate = 0, Lifetime = 2 });
+        burst.Emit(1);
+
+        // A burst of a dozen takes room for about a dozen, not for the thousand a stream may reach.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        burst.Emit(13);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.Equal(14, burst.Count);
+
+        burst.Emit(5000);
+        Assert.Equal(1000, burst.Count);
+        Assert.Equal(1000, burst.MaxParticles);
+    }
+
+    [Fact]
     public void Gravity_and_drag_act_on_particles()
     {
         var falling = Add(new ParticleSystem

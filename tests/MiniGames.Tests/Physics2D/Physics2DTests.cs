@@ -41,6 +41,26 @@ public sealed class Physics2DTests
         Assert.InRange(ball.Position.X, 1.5f, stroke.Position.X - 0.05f);
     }
 
+    [Theory]
+    [InlineData(0.05f, 40, false)]
+    [InlineData(0.05f, 150, false)]
+    [InlineData(0.3f, 150, false)]
+    [InlineData(0.05f, 60, true)]
+    public void A_fast_small_body_that_is_no_bullet_still_stops_at_a_thin_wall(float radius, float speed, bool othersDrift)
+    {
+        using var host = new World2DFixture();
+        Block("wall", new(3, 0), new(0.02f, 4));
+        var ball = Ball("ball", new(0, 0), radius);
+        ball.GravityScale = 0;
+        // Slow bodies elsewhere do not make the fast one go unchecked.
+        Ball("slow", new(-2, 0), 0.5f).GravityScale = othersDrift ? 0.1f : 0;
+
+        ball.Velocity = new(speed, 0);
+        host.RunFor(0.5f);
+
+        Assert.InRange(ball.Position.X, 2, 3 - 0.01f);
+    }
+
     [Fact]
     public void A_kinematic_body_moved_by_a_tween_meets_a_static_trigger_and_both_hear_it()
     {

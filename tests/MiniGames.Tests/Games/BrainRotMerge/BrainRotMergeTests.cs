@@ -195,6 +195,7 @@ public sealed class BrainRotMergeTests
 
         Assert.InRange(play.Jar.SpawnPoint.Position.X, -3, 3);
         Assert.True(play.Jar.IsReady || play.Jar.IsGameOver);
-        Assert.True(play.Jar.Fruits.Count > 10);
+        // Each merge takes two pieces and gives one: what lies in the jar and the merges count every piece dropped.
+        Assert.True(play.Jar.Fruits.Count + play.Jar.Merges > 10);
     }
 }
