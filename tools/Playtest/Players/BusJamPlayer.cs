@@ -16,6 +16,11 @@ internal sealed class BusJamPlayer : IScriptedPlayer
     private const float WayMargin = 0.02f;
 
     private float _wait = 1;
+    private readonly List<Vehicle> _standing = [];
+    private readonly List<Vehicle> _free = [];
+    private readonly List<(ColorEnum Colour, int Free)> _parked = [];
+    private readonly List<ColorEnum> _visible = [];
+    private readonly List<(VehicleKind Kind, Vector2 At, float Yaw, ColorEnum Colour, bool Tappable)> _seen = [];
 
     /// <summary>Whether it may open locked slots and use power-ups when a draw needs them.</summary>
     public bool UsesHelp { get; init; } = true;
@@ -53,16 +58,34 @@ internal sealed class BusJamPlayer : IScriptedPlayer
 
         // A person looks the park over, decides, and looks again a moment later.
         _wait = Reaction;
-        var standing = park.Vehicles.Where(vehicle => vehicle.Object.IsActiveInScene && vehicle.CanCollideWitOtherVehicle).ToList();
+        // The lists are kept from one look to the next, so that looking costs no garbage.
+        var standing = _standing;
+        standing.Clear();
+        foreach (var vehicle in park.Vehicles)
+        {
+            if (vehicle.Object.IsActiveInScene && vehicle.CanCollideWitOtherVehicle)
+                standing.Add(vehicle);
+        }
+
         // The guide of the first level lets only the vehicle it points at answer; a person follows the hand.
-        var free = standing.Where(vehicle => !vehicle.IsMovingForward && vehicle.Garage is not { CanMoveNext: false } &&
-            vehicle.Object.Get<BoxCollider>().Enabled && IsClear(vehicle, standing)).ToList();
-        var freeSlots = parking.Slots.Count(slot => !slot.IsOccupied);
-        var demand = Demand(queue, parking);
+        var free = _free;
+        free.Clear();
+        foreach (var vehicle in standing)
+        {
+            if (!vehicle.IsMovingForward && vehicle.Garage is not { CanMoveNext: false } && vehicle.Object.Get<BoxCollider>().Enabled && IsClear(vehicle, standing))
+                free.Add(vehicle);
+        }
+
+        var freeSlots = 0;
+        foreach (var slot in parking.Slots)
+        {
+            if (!slot.IsOccupied)
+                freeSlots++;
+        }
 
         if (freeSlots == 0)
         {
-            if (!toLose && UsesHelp && parking.ParkedVehicles.Count == parking.Slots.Count && !parking.ParkedVehicles.Exists(vehicle => vehicle.VehicleColor == queue.Head?.Color))
+            if (!toLose && UsesHelp && parking.ParkedVehicles.Count == parking.Slots.Count && !HasColour(parking.ParkedVehicles, queue.Head?.Color))
                 Help(session, parking);
             return;
         }
@@ -73,14 +96,25 @@ internal sealed class BusJamPlayer : IScriptedPlayer
         Vehicle? choice;
         if (toLose)
         {
+            var demand = Demand(queue, parking);
             choice = free.MaxBy(vehicle => Need(demand, vehicle.VehicleColor));
         }
         else
         {
-            var parked = parking.Slots.Where(slot => slot.Holder is { IsFull: false }).Select(slot => (slot.Holder!.VehicleColor, slot.Holder.SeatCount - slot.Holder.PlayersInSeat)).ToList();
-            var visible = queue.PlayersInScene.Take(PlayerManager.VisibleCount).Select(passenger => passenger.Color).ToList();
-            var seen = standing.Select(vehicle => (vehicle.Kind, Ground(vehicle), vehicle.Transform.Euler.Y, vehicle.VehicleColor,
-                free.Contains(vehicle))).ToList();
+            var (parked, visible, seen) = (_parked, _visible, _seen);
+            parked.Clear();
+            visible.Clear();
+            seen.Clear();
+            foreach (var slot in parking.Slots)
+            {
+                if (slot.Holder is { IsFull: false } holder)
+                    parked.Add((holder.VehicleColor, holder.SeatCount - holder.PlayersInSeat));
+            }
+
+            for (var i = 0; i < queue.PlayersInScene.Count && i < PlayerManager.VisibleCount; i++)
+                visible.Add(queue.PlayersInScene[i].Color);
+            foreach (var vehicle in standing)
+                seen.Add((vehicle.Kind, Ground(vehicle), vehicle.Transform.Euler.Y, vehicle.VehicleColor, free.Contains(vehicle)));
             var move = BusJamSearch.Choose(seen, parked, freeSlots, visible);
             choice = move < 0 ? null : standing[move];
         }
@@ -100,6 +134,17 @@ internal sealed class BusJamPlayer : IScriptedPlayer
         }
 
         return null;
+    }
+
+    private static bool HasColour(List<Vehicle> vehicles, ColorEnum? colour)
+    {
+        foreach (var vehicle in vehicles)
+        {
+            if (vehicle.VehicleColor == colour)
+                return true;
+        }
+
+        return false;
     }
 
     private static Vector2 Ground(Vehicle vehicle) => new(vehicle.Transform.Position.X, vehicle.Transform.Position.Z);

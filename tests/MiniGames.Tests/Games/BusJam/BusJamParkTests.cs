@@ -72,6 +72,36 @@ public sealed class BusJamParkTests : IDisposable
         Assert.True(checkedFrames > 100);
     }
 
+    [Theory]
+    [InlineData(8, 30)]
+    [InlineData(12, 60)]
+    [InlineData(20, 120)]
+    public void Whenever_the_queue_stands_still_each_passenger_stands_in_its_own_place(int level, int fps)
+    {
+        var game = Playtest.Games.All.Single(entry => entry.Name == "BusJam");
+        var (checkedFrames, seconds) = (0, 0f);
+
+        var (outcome, _) = LevelRun.Play(game.Game, new Playtest.Players.BusJamPlayer(), level, new PlayOptions(level, false, false, Seed: 2, Fps: fps, null), session =>
+        {
+            seconds += session.Host.FrameTime;
+            // Past the walk in at the start, when the last of the line has reached its place.
+            if (seconds < 5 || PlayerManager.Instance is not { } queue)
+                return;
+            for (var i = 0; i < queue.ActivePlayerList.Count; i++)
+            {
+                var passenger = queue.ActivePlayerList[i];
+                if (passenger.IsBoarding || passenger.IsWalking)
+                    continue;
+                checkedFrames++;
+                Assert.True(Vector3.Distance(passenger.Transform.Position, queue.AllPoints[i]) < 1e-3f,
+                    $"Passenger {i} stands at {passenger.Transform.Position}, not at its place {queue.AllPoints[i]}.");
+            }
+        });
+
+        Assert.Equal(LevelOutcome.Won, outcome);
+        Assert.True(checkedFrames > 200, $"Only {checkedFrames} checks in {seconds} s.");
+    }
+
     private static List<(int, ColorEnum)> BySize(IEnumerable<Vehicle> vehicles) =>
         [.. vehicles.Select(vehicle => (vehicle.SeatCount, vehicle.VehicleColor)).Order()];
 

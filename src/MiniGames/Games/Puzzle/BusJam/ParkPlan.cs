@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace MiniGames.Games.Puzzle.BusJam;
 
 /// <summary>
@@ -122,6 +124,8 @@ public sealed class ParkPlan
     public static Box WayOutOf(VehicleKind kind, Vector2 at, float yaw) =>
         new(at + Box.Forward(yaw) * (WayOut / 2), new Vector2(BusJamArt.Width(kind) / 2 + PathMargin, WayOut / 2), yaw);
 
+    // Laid out once per level at its first load, where its loop has to be quick from the first call on.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Place(VehicleKind kind, bool slanted)
     {
         for (var attempt = 0; attempt < TriesPerVehicle; attempt++)
@@ -133,11 +137,22 @@ public sealed class ParkPlan
                 continue;
             var spaced = Footprint(kind, at, yaw, Gap);
             var way = WayOutOf(kind, at, yaw);
-            if (_taken.Exists(other => other.Overlaps(spaced) || other.Overlaps(way)))
+            if (IsTaken(spaced, way))
                 continue;
-            _taken.Add(Footprint(kind, at, yaw, 0));
+            _taken.Add(body);
             Vehicles.Add(new Placement(kind, at, yaw));
             return true;
+        }
+
+        return false;
+    }
+
+    private bool IsTaken(Box spaced, Box way)
+    {
+        foreach (var other in _taken)
+        {
+            if (other.Overlaps(spaced) || other.Overlaps(way))
+                return true;
         }
 
         return false;

@@ -171,14 +171,7 @@ public sealed class PlayerManager : Behaviour
         }
 
         for (var i = 0; i < ActivePlayerList.Count; i++)
-        {
-            var passenger = ActivePlayerList[i];
-            var place = AllPoints[i];
-            passenger.Anim.SetBool("Walk", true);
-            passenger.Transform.MoveTo(place, MoveUpTime).Linear().OnComplete(() => passenger.Anim.SetBool("Walk", false));
-            if (Vector3.DistanceSquared(passenger.Transform.Position, place) > 1e-4f)
-                passenger.Transform.TurnToFace(place, TurnTime);
-        }
+            ActivePlayerList[i].StepTo(AllPoints[i], MoveUpTime, TurnTime);
 
         AnyCarColorMatched();
     }

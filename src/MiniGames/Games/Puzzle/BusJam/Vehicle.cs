@@ -320,6 +320,10 @@ public sealed class Vehicle : Behaviour, ITriggerEnter
             IsCollided = true;
             EndStraight();
             CanCollideWitOtherVehicle = false;
+            // Out of the car park nothing more can touch it, and a fast body that still could would make the
+            // physics take many small steps all along the road.
+            if (Object.Find<BoxCollider>() is { } box)
+                box.Enabled = false;
             if (tag == "Border")
             {
                 Log.Info("COLLIDED");
