@@ -9,6 +9,7 @@ namespace MiniGames.Games.Arcade.SlingShot;
 /// </summary>
 public sealed class BallonsPop : Behaviour
 {
+    [Cache]
     private static readonly SoundType[] PopSounds = [SoundType.BallonPop_1, SoundType.BallonPop_2, SoundType.BallonPop_3, SoundType.BallonPop_4];
 
     private int _popedBallons;

@@ -19,6 +19,7 @@ public sealed class SlingshotController : Behaviour, Player
     private const float FarAway = 40;
     private const float LongestFlight = 6;
     private const float GrassDrag = 3;
+    [Cache]
     private static readonly SoundType[] Sounds = [SoundType.BowCharge, SoundType.ReleaseBow, SoundType.BallonPop_1, SoundType.BallonPop_2, SoundType.BallonPop_3, SoundType.BallonPop_4];
 
     private Rigidbody? _projectile;
