@@ -130,8 +130,13 @@ internal static class BusJamTemplate
         Lighting.SunDirection = Vector3.Normalize(new Vector3(0.4f, -1, 0.55f));
 
         var root = new SceneObject("Bus Jam", BusJamPlaces.Ground(halfWidth, depth, slotCount), borders, park, road, exit, slotRow, queue, camera, hud, player);
+        SceneObject? tip = null;
         if (data.Tutorial)
-            root.Add(Tutorial(onPark.GetRange(0, GuidedVehicles), hud));
+        {
+            var (guide, shownTip) = Tutorial(onPark.GetRange(0, GuidedVehicles), hud);
+            root.Add(guide);
+            tip = shownTip;
+        }
 
         // The first level's own hand shows the way, so the framework's would only repeat it.
         var help = new LevelHelpModule { LevelObjective = data.Objective, Guide = new() { GuideType = data.Tutorial ? TouchType.None : TouchType.SingleTaps } };
@@ -142,6 +147,10 @@ internal static class BusJamTemplate
             Settings = new LevelSettings { FailOption = LevelFailOptions.Skip, HasRestart = true },
             LevelHelp = help,
         };
+
+        // The start panel's objective line stands where the tip does; the tip takes over once play begins.
+        if (tip is not null)
+            level.OnLevelStart += () => tip.Active = true;
         return root.With(level, help);
     }
 
@@ -202,7 +211,7 @@ internal static class BusJamTemplate
     private static SceneObject Trigger(string tag, Vector3 at, Vector3 size) =>
         new SceneObject(tag).At(at).Tagged(tag).With(new BoxCollider { Size = size, IsTrigger = true });
 
-    private static SceneObject Tutorial(List<Vehicle> vehicles, SceneObject hud)
+    private static (SceneObject Guide, SceneObject Tip) Tutorial(List<Vehicle> vehicles, SceneObject hud)
     {
         List<Transform> points = [];
         List<Collider> colliders = [];
@@ -223,7 +232,8 @@ internal static class BusJamTemplate
             .Pinned(Anchor.BottomLeft, new(150));
         var info = WidgetLook.Label("Tap the car to drive it out", 54);
         info.AutoShrink = true;
-        hud.Add(hand, UIBuilding.Element("Tip", info).Pinned(Anchor.Bottom, new(600, 110), new(0, 330)));
+        var tip = UIBuilding.Element("Tip", info).Pinned(Anchor.Bottom, new(600, 110), new(0, 330)).Hidden();
+        hud.Add(hand, tip);
         guide.Add(new Helper
         {
             Points = points,
@@ -234,7 +244,7 @@ internal static class BusJamTemplate
             BusTXT = "Vans seat six",
             VanTXT = "Passengers board their own colour",
         });
-        return guide;
+        return (guide, tip);
     }
 
     private static (SceneObject Panel, PowerUps PowerUps, Text Coins) PowerUpPanel(SceneObject hud)
