@@ -9,7 +9,8 @@ internal static class FrameMeter
 
     /// <summary>
     /// The figures of <see cref="MeasuredFrames"/> frames, before each of which <paramref name="act"/> plays with the
-    /// frame's number; the window's too when <paramref name="window"/> is set. <paramref name="loadMs"/> is reported as
+    /// frame's number; the window's too when <paramref name="window"/> is set, at the quality that the window settled on
+    /// (<see cref="Shots.LetHostPickQuality"/> before the warm frames). <paramref name="loadMs"/> is reported as
     /// the warm load time.
     /// </summary>
     public static Dictionary<string, double> Measure(HeadlessHost host, double loadMs, Action<int> act, bool window)
@@ -26,9 +27,9 @@ internal static class FrameMeter
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (window)
             {
-                var draw = Stopwatch.GetTimestamp();
+                // The window's own figure leaves out the wait for the display's next frame.
                 Shots.Window.RunFrame(host.Run, 0);
-                frames.Add(times[i] + Stopwatch.GetElapsedTime(draw).TotalMilliseconds);
+                frames.Add(times[i] + Shots.Window.LastFrame.Milliseconds);
                 (drawCalls, triangles) = (Shots.Window.LastFrame.DrawCalls, Shots.Window.LastFrame.Triangles);
             }
         }
@@ -48,6 +49,8 @@ internal static class FrameMeter
             figures["frame_ms_p99"] = Math.Round(frames[(int)(frames.Count * 0.99)], 2);
             figures["draw_calls"] = drawCalls;
             figures["triangles"] = triangles;
+            figures["quality"] = Shots.Window.Quality;
+            Shots.PinQuality();
         }
 
         return figures;

@@ -31,6 +31,8 @@ internal static class GameBench
 
         session.Tap(MiniGames.Engine.Screen.Centre);
         var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
+        if (window)
+            Shots.LetHostPickQuality();
         for (var i = 0; i < WarmFrames; i++)
             Frame(host, session, game, window);
 

@@ -40,6 +40,8 @@ internal static class MenuBench
 
         var building = target.Equals(Decoration, StringComparison.OrdinalIgnoreCase);
         Action<int> act = building ? Builder(host) : Scroller(host);
+        if (window)
+            Shots.LetHostPickQuality();
         for (var i = 0; i < WarmFrames; i++)
         {
             act(i);

@@ -8,6 +8,7 @@ internal sealed class Shots : IDisposable
 {
     private const float Every = 0.5f;
     private const int SheetWidth = 360;
+    private const int HighestQuality = 2;
 
     private static DesktopHost? _window;
 
@@ -29,6 +30,19 @@ internal sealed class Shots : IDisposable
 
     /// <summary>The pictures kept so far.</summary>
     public IReadOnlyList<string> Taken => _taken;
+
+    /// <summary>
+    /// Lets the window choose its quality from the top, as the game's own host does, until <see cref="PinQuality"/>.
+    /// Pictures are taken at the highest quality; benchmarks measure at the one the host settles on.
+    /// </summary>
+    public static void LetHostPickQuality()
+    {
+        Window.Quality = HighestQuality;
+        Window.AdaptsQuality = true;
+    }
+
+    /// <summary>Holds the window at the highest quality again.</summary>
+    public static void PinQuality() => Configure(Window);
 
     /// <summary>Runs one frame in the window.</summary>
     public static void Frame(HeadlessHost host) => Window.RunFrame(host.Run, host.FrameTime);
@@ -110,6 +124,7 @@ internal sealed class Shots : IDisposable
     private static DesktopHost Configure(DesktopHost host)
     {
         host.AdaptsQuality = false;
+        host.Quality = HighestQuality;
         return host;
     }
 }

@@ -11,6 +11,10 @@ internal sealed unsafe class Renderer : IDisposable
     private const float MeshTextureScale = 2;
     private const int ShadowMapSize = 1024;
 
+    // At the lowest quality the world is drawn at this share of the window's size and stretched over it; the
+    // screen's flat list is still drawn sharp. A software rasteriser spends most of a frame filling the world.
+    private const float LowQualityScale = 0.75f;
+
     // How far apart the shadow lookups are, in texels: wider gives softer edges.
     private const float ShadowSpread = 1;
 
@@ -49,7 +53,7 @@ internal sealed unsafe class Renderer : IDisposable
         _maxSamples = samples;
     }
 
-    /// <summary>0: blob shadows; 1: a shadow map; 2: a shadow map and multisampling.</summary>
+    /// <summary>0: blob shadows and the world at a lower resolution; 1: a shadow map; 2: a shadow map and multisampling.</summary>
     public int Quality { get; set; } = 1;
 
     public int DrawCalls => _counts.DrawCalls;
@@ -79,7 +83,7 @@ internal sealed unsafe class Renderer : IDisposable
                 _gl.Clear(Gl.DepthBufferBit);
             }
 
-            DrawView(views[i], aspect, main: i == 0, pixelScale: height / (float)Screen.Height);
+            DrawView(views[i], aspect, main: i == 0, pixelScale: _scene.Height / (float)Screen.Height);
         }
 
         _gl.Disable(Gl.Multisample);
@@ -158,10 +162,12 @@ internal sealed unsafe class Renderer : IDisposable
     private void PrepareTargets(int width, int height)
     {
         var samples = Quality >= 2 ? Math.Min(4, _maxSamples) : 0;
-        if (_scene is null || _scene.Width != width || _scene.Height != height || _scene.Samples != samples)
+        var scale = Quality == 0 ? LowQualityScale : 1;
+        var (sceneWidth, sceneHeight) = (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+        if (_scene is null || _scene.Width != sceneWidth || _scene.Height != sceneHeight || _scene.Samples != samples)
         {
             _scene?.Dispose();
-            _scene = new RenderTarget(_gl, width, height, samples, depth: true);
+            _scene = new RenderTarget(_gl, sceneWidth, sceneHeight, samples, depth: true);
         }
 
         if (_final is null || _final.Width != width || _final.Height != height)
