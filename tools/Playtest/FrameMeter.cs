@@ -18,13 +18,16 @@ internal static class FrameMeter
         var times = new double[MeasuredFrames];
         var frames = new List<double>(MeasuredFrames);
         var (drawCalls, triangles) = (0, 0);
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        long allocated = 0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
             act(i);
+            // Only the frame itself counts, not what the scripted player allocates to decide its move.
+            var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             host.Run.Step(host.FrameTime);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             if (window)
             {
                 // The window's own figure leaves out the wait for the display's next frame.
@@ -34,7 +37,7 @@ internal static class FrameMeter
             }
         }
 
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / MeasuredFrames;
+        var bytes = allocated / MeasuredFrames;
         Array.Sort(times);
         var figures = new Dictionary<string, double>
         {
