@@ -45,16 +45,26 @@ public static class Tools
         return Prop.Of("Bat", parts);
     }
 
-    /// <summary>A cordless drill standing over its bit, its grip reaching back to the hand.</summary>
+    /// <summary>
+    /// A cordless drill standing over its bit: a round motor housing with vents and a black end cap, a ribbed chuck
+    /// below it, and the grip reaching back to the hand over its battery pack.
+    /// </summary>
     public static SceneObject Drill()
     {
         var body = Palette.Orange;
+        var dark = Grip.Darker(0.25f);
+        const float housing = 0.3f;
         var parts = new MeshMerge()
             .Add(Shape.RoundedBox(new(0.09f, 0.07f, Reach - 0.12f), 0.03f, 2), new(0, 0.1f, (Reach - 0.12f) / 2), Grip)
-            .Add(Shape.RoundedBox(new(0.16f, 0.3f, 0.2f), 0.06f, 3), new(0, 0.2f, Reach), body)
-            .Add(Shape.RoundedBox(new(0.17f, 0.07f, 0.22f), 0.03f, 2), new(0, 0.37f, Reach), Grip)
-            .Add(Shape.RoundedCylinder(0.045f, 0.08f, 0.015f, 14, 2), new(0, 0.02f, Reach), Grip.Darker(0.2f))
-            .Add(Shape.Cylinder(0.014f, 0.1f, 8), new(0, -0.04f, Reach), Steel)
+            .Add(Shape.RoundedBox(new(0.15f, 0.09f, 0.17f), 0.035f, 2), new(0, 0.08f, 0.1f), body)
+            .Add(Shape.RoundedBox(new(0.035f, 0.06f, 0.05f), 0.015f, 1), new(0, 0.08f, Reach - 0.17f), Palette.Red)
+            .Add(Shape.RoundedCylinder(0.095f, housing, 0.04f, 20, 2), new(0, 0.1f + housing / 2, Reach), body)
+            .Add(Shape.RoundedCylinder(0.098f, 0.07f, 0.03f, 20, 2), new(0, 0.1f + housing - 0.02f, Reach), dark)
+            .Add(Shape.Torus(0.097f, 0.012f, 20, 6), new(0, 0.1f + housing * 0.55f, Reach), dark)
+            .Add(Shape.Torus(0.097f, 0.012f, 20, 6), new(0, 0.1f + housing * 0.4f, Reach), dark)
+            .Add(Shape.RoundedCylinder(0.06f, 0.08f, 0.02f, 14, 2), new(0, 0.07f, Reach), dark)
+            .Add(Shape.Torus(0.06f, 0.01f, 14, 6), new(0, 0.06f, Reach), Steel)
+            .Add(Shape.Cylinder(0.014f, 0.1f, 8), new(0, -0.02f, Reach), Steel)
             .Add(Shape.Cone(0.014f, 0.03f, 8), new(0, -Face + 0.03f, Reach), Steel, euler: new(180, 0, 0));
         return Prop.Of("Drill", parts);
     }

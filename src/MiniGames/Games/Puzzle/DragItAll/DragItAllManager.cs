@@ -33,10 +33,11 @@ public sealed class DragItAllManager : Behaviour, Player
     /// <summary>The loaded model.</summary>
     public DragItAll? Controller { get; private set; }
 
-    /// <summary>The model is loaded as the manager starts; nothing more to do when play begins.</summary>
-    public void Init()
-    {
-    }
+    /// <summary>
+    /// The model is loaded as the manager starts; when play begins its caption takes over from the objective line
+    /// that the start panel shows, so that the two never stand on screen together.
+    /// </summary>
+    public void Init() => Caption?.Value = Controller?.Caption ?? "";
 
     /// <summary>A skip moves the saved level on; the next load wraps it round.</summary>
     public void LevelSkip() => GameData.DIAData.CurrentLevel++;
@@ -83,7 +84,6 @@ public sealed class DragItAllManager : Behaviour, Player
         (Object.Parent ?? Object).Add(model);
         Controller = model.Get<DragItAll>();
         Controller.BG.Object.Active = IsBG;
-        Caption?.Value = Controller.Caption;
         PointGuide(model);
     }
 
