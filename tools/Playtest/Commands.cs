@@ -24,12 +24,13 @@ internal static class Commands
         var allLevels = new Option<bool>("--all-levels") { Description = "Plays every level." };
         var lose = new Option<bool>("--lose") { Description = "Plays to lose; games that cannot be lost are passed over." };
         var revive = new Option<bool>("--revive") { Description = "Plays to lose, takes the second chance the level offers, then plays to win." };
+        var unaided = new Option<bool>("--unaided") { Description = "Plays without the rewarded help (power-ups, extra slots) that a player may take." };
         var seed = new Option<int>("--seed") { Description = "The seed of the run's randomness.", DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { Description = "Frames a second of the stepped clock.", DefaultValueFactory = _ => 60 };
         var shots = new Option<string?>("--shots") { Description = "Plays in the window and saves pictures to this folder." };
         var command = new Command("run", "A scripted player plays; a line a level: NAME LEVEL won|lost|played|stuck SECONDS.")
         {
-            names, level, allLevels, lose, revive, seed, fps, shots,
+            names, level, allLevels, lose, revive, unaided, seed, fps, shots,
         };
         command.SetAction(result =>
         {
@@ -44,7 +45,7 @@ internal static class Commands
 
             var options = new PlayOptions(result.GetValue(level), result.GetValue(allLevels), result.GetValue(lose),
                 result.GetValue(seed), result.GetValue(fps), result.GetValue(shots))
-            { Revive = result.GetValue(revive) };
+            { Revive = result.GetValue(revive), Unaided = result.GetValue(unaided) };
             var allAsMeant = true;
             foreach (var game in games)
                 allAsMeant &= game.Play(options);

@@ -9,6 +9,9 @@ internal sealed record PlayOptions(int? Level, bool AllLevels, bool Lose, int Se
     /// <summary>Plays to lose until the fail panel offers a second chance, takes it by watching the ad, then plays to win.</summary>
     public bool Revive { get; init; }
 
+    /// <summary>Plays without the rewarded help that a player may otherwise take when a draw needs it.</summary>
+    public bool Unaided { get; init; }
+
     /// <summary>The second chances taken so far, counted over every level played with these options.</summary>
     public int SecondChances { get; set; }
 }

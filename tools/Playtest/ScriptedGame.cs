@@ -33,6 +33,8 @@ internal sealed record ScriptedGame(GameDefinition Game, IScriptedPlayer Player)
         if ((options.Lose || options.Revive) && !Player.CanLose)
             return true;
 
+        if (Player is ITakesHelp helped)
+            helped.UsesHelp = !options.Unaided;
         var asMeant = true;
         var levels = options.AllLevels ? Enumerable.Range(1, Levels) : [Math.Min(options.Level ?? 1, Levels)];
         foreach (var level in levels)
@@ -40,7 +42,8 @@ internal sealed record ScriptedGame(GameDefinition Game, IScriptedPlayer Player)
             var chancesBefore = options.SecondChances;
             var (outcome, seconds) = LevelRun.Play(Game, Player, level, options);
             var revived = options.SecondChances > chancesBefore ? " revived" : "";
-            Console.WriteLine($"{Name} {level} {outcome.ToString().ToLowerInvariant()} {seconds:F1}{revived}");
+            var aided = Player is ITakesHelp { HelpsUsed: > 0 } ? " aided" : "";
+            Console.WriteLine($"{Name} {level} {outcome.ToString().ToLowerInvariant()} {seconds:F1}{revived}{aided}");
             var meant = options.Lose ? LevelOutcome.Lost : Player.HasNoWin ? LevelOutcome.Played : LevelOutcome.Won;
             asMeant &= outcome == meant;
         }

@@ -9,7 +9,7 @@ namespace Playtest.Players;
 /// queue boarding without filling the slots. When every slot is taken and nothing fits, it opens a locked slot, or
 /// sorts the queue with the rewarded power-up. Asked to lose, it parks the vehicles that the queue needs last.
 /// </summary>
-internal sealed class BusJamPlayer : IScriptedPlayer
+internal sealed class BusJamPlayer : IScriptedPlayer, ITakesHelp
 {
     private const float Reaction = 0.35f;
     private const float PanelReaction = 0.6f;
@@ -23,10 +23,12 @@ internal sealed class BusJamPlayer : IScriptedPlayer
     private readonly List<(VehicleKind Kind, Vector2 At, float Yaw, ColorEnum Colour, bool Tappable)> _seen = [];
 
     /// <summary>Whether it may open locked slots and use power-ups when a draw needs them.</summary>
-    public bool UsesHelp { get; init; } = true;
+    public bool UsesHelp { get; set; } = true;
 
     /// <summary>Locked slots opened and power-ups used in this attempt.</summary>
     public int HelpsUsed { get; private set; }
+
+    public void Prepare(SettingsStore settings, int level) => HelpsUsed = 0;
 
     public void Act(PlaySession session, bool toLose)
     {
