@@ -6,7 +6,8 @@ namespace MiniGames.Games.Arcade.SaveMyPet;
 /// </summary>
 public sealed class DogLook : Behaviour
 {
-    private const float ScaredDistance = 2.6f;
+    private const float ScaredDistance = 3;
+    private const float Middle = 0.6f;
 
     private float _clock;
 
@@ -65,7 +66,7 @@ public sealed class DogLook : Behaviour
 
     private bool BeeNear()
     {
-        var at = Transform.Position.XY();
+        var at = Transform.Position.XY() + new Vector2(0, Middle);
         foreach (var bee in BeeController.Live)
         {
             if (Vector2.DistanceSquared(bee.Transform.Position.XY(), at) < ScaredDistance * ScaredDistance)

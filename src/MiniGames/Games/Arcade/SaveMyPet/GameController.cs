@@ -17,6 +17,7 @@ public sealed class GameController : Behaviour, Player
     private static GameController? _instance;
 
     private bool _armed;
+    private int _bees;
 
     /// <summary>The controller of the level being played.</summary>
     public static GameController? Instance => _instance;
@@ -109,7 +110,13 @@ public sealed class GameController : Behaviour, Player
             levels.OnLevelSkip += Skipped;
     }
 
-    protected override void OnFrame() => _armed |= GameManager.Level is not { InitialTime: 0 } && !FixedTouchField.Pressed;
+    protected override void OnFrame()
+    {
+        _armed |= GameManager.Level is not { InitialTime: 0 } && !FixedTouchField.Pressed;
+        var bees = CurrentState == PetState.Playing ? BeeController.Live.Count : 0;
+        if (bees != _bees)
+            AudioManager.Instance?.Swarm(_bees = bees);
+    }
 
     protected override void OnDestroyed()
     {
@@ -141,6 +148,8 @@ public sealed class GameController : Behaviour, Player
         CurrentState = PetState.Playing;
         ActiveDog();
         UiManager.ActiveClock();
+        if (AudioManager.Instance is { } audio)
+            AudioManager.Play(audio.DogAudio, Art.Sound.PetSounds.Bark, 0.7f);
     }
 
     // A rewarded skip leaves the pet level behind, as the games that keep their own level number do.

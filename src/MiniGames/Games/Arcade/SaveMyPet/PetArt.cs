@@ -168,12 +168,16 @@ internal static class PetArt
     }
 
     /// <summary>Soil with a grass top, <paramref name="size"/> wide and deep, its top at the origin.</summary>
-    public static SceneObject Earth(Vector2 size, int seed)
+    public static SceneObject Earth(Vector2 size, int seed, bool grass = true)
     {
         var mesh = new MeshMerge()
-            .Add(Shape.RoundedBox(new(size.X, size.Y, 2), 0.12f, 2), new(0, -size.Y / 2, 0), Color.Hex(0xB27A4E))
-            .Add(Shape.RoundedBox(new(size.X + 0.04f, 0.24f, 2.08f), 0.1f, 2), new(0, -0.1f, 0), Palette.Grass)
-            .Add(Shape.RoundedBox(new(size.X + 0.06f, 0.06f, 2.1f), 0.03f, 1), new(0, -0.24f, 0), Palette.GrassDark);
+            .Add(Shape.RoundedBox(new(size.X, size.Y, 2), 0.12f, 2), new(0, -size.Y / 2, 0), Color.Hex(0xB27A4E));
+        if (grass)
+        {
+            mesh.Add(Shape.RoundedBox(new(size.X + 0.04f, 0.24f, 2.08f), 0.1f, 2), new(0, -0.1f, 0), Palette.Grass)
+                .Add(Shape.RoundedBox(new(size.X + 0.06f, 0.06f, 2.1f), 0.03f, 1), new(0, -0.24f, 0), Palette.GrassDark);
+        }
+
         var state = (uint)(seed * 7919 + 13);
         for (var x = -size.X / 2 + 0.3f; x < size.X / 2 - 0.2f; x += 0.55f)
         {
@@ -185,6 +189,10 @@ internal static class PetArt
 
         return Solid("Earth", mesh, shadow: false);
     }
+
+    /// <summary>The soil at the back of a pit, <paramref name="size"/> wide and deep, its top at the origin.</summary>
+    public static SceneObject PitWall(Vector2 size) => Solid("Pit wall", new MeshMerge()
+        .Add(Shape.RoundedBox(new(size.X + 0.1f, size.Y, 0.3f), 0.08f, 1), new(0, -size.Y / 2, 0.85f), Color.Hex(0x8F5E3B)), shadow: false);
 
     /// <summary>A stone pillar, <paramref name="size"/> wide and high, its top at the origin, with moss on top.</summary>
     public static SceneObject Pillar(Vector2 size)
@@ -210,12 +218,13 @@ internal static class PetArt
     /// <summary>A pool of glowing lava, <paramref name="size"/> wide and high, its surface at the origin.</summary>
     public static SceneObject Lava(Vector2 size)
     {
-        var hot = new Material { Gloss = 0.6f, Glow = Color.Hex(0xFF5A1F) };
+        var hot = new Material { Gloss = 0.6f, Glow = Color.Hex(0x6A1800) };
         var pool = new MeshMerge()
-            .Add(Shape.RoundedBox(new(size.X, size.Y, 1.9f), 0.06f, 2), new(0, -size.Y / 2, 0), Color.Hex(0xFF7A1F));
+            .Add(Shape.RoundedBox(new(size.X, size.Y, 1.9f), 0.06f, 2), new(0, -size.Y / 2, 0), Color.Hex(0xD9441A));
+        pool.Add(Shape.RoundedBox(new(size.X - 0.04f, 0.08f, 1.92f), 0.04f, 1), new(0, -0.03f, 0), Color.Hex(0xFFA530));
         var crust = new MeshMerge();
         for (var x = -size.X / 2 + 0.35f; x < size.X / 2 - 0.2f; x += 0.7f)
-            crust.Add(Shape.Sphere(0.16f, 6), new(x, 0, -0.2f + (x * 3 % 0.5f)), Color.Hex(0xB33A1A), scale: new(1.5f, 0.3f, 1));
+            crust.Add(Shape.Sphere(0.2f, 6), new(x, 0.01f, -0.3f + (x * 3 % 0.5f)), Color.Hex(0x9E2E14), scale: new(1.6f, 0.28f, 1.1f));
         var crustObject = Solid("Crust", crust, shadow: false, new Material { Glow = Color.Hex(0x802010) });
         var lava = new SceneObject("Lava", Solid("Molten", pool, shadow: false, hot), crustObject);
         return lava.With(new PoolMotion { Moving = crustObject.Transform, Glow = hot });

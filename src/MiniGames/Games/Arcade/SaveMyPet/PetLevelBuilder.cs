@@ -106,8 +106,8 @@ internal static class PetLevelBuilder
             root.Add(Earth(from, Reach, Piece.Floor, seed));
     }
 
-    private static SceneObject Earth(float from, float to, float top, int seed) =>
-        Block("Ground", PetArt.Earth(new(to - from, top - Bottom), seed), from, to, top, Bottom);
+    private static SceneObject Earth(float from, float to, float top, int seed, bool grass = true) =>
+        Block("Ground", PetArt.Earth(new(to - from, top - Bottom), seed, grass), from, to, top, Bottom);
 
     private static SceneObject Block(string name, SceneObject look, float from, float to, float top, float bottom)
     {
@@ -119,7 +119,8 @@ internal static class PetLevelBuilder
     private static SceneObject Pit(Piece piece)
     {
         var (from, to) = (piece.X, piece.X2);
-        var pit = new SceneObject(piece.Kind.ToString(), Earth(from, to, Piece.PitBottom, 7));
+        var back = new SceneObject("Back wall", PetArt.PitWall(new(to - from, Piece.Floor - Piece.PitBottom))).At((from + to) / 2, Piece.Floor, 0);
+        var pit = new SceneObject(piece.Kind.ToString(), Earth(from, to, Piece.PitBottom, 7, grass: false), back);
         switch (piece.Kind)
         {
             case PieceKind.LavaPit:

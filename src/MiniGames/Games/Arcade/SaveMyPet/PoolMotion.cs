@@ -24,7 +24,7 @@ public sealed class PoolMotion : Behaviour
         if (Glow is { } glow)
         {
             var pulse = 0.5f + 0.5f * MathF.Sin(_clock * 2.3f);
-            glow.Glow = Color.Lerp(Color.Hex(0xE8401A), Color.Hex(0xFF8A2A), pulse);
+            glow.Glow = Color.Lerp(Color.Hex(0x4A1000), Color.Hex(0x9A3006), pulse);
             Moving.LocalPosition = _rest + new Vector3(MathF.Sin(_clock * 0.6f) * 0.18f, MathF.Sin(_clock * 1.7f) * 0.02f, 0);
         }
         else

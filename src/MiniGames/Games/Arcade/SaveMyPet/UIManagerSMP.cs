@@ -81,6 +81,19 @@ public sealed class UIManagerSMP : Behaviour
     {
         GameData.SMPData.CurrentLevel++;
         Complete.Active = true;
+        Complete.Transform.LocalScale = Vector3.Zero;
+        Complete.Transform.ScaleTo(Vector3.One, 0.45f).Ease(Ease.OutBack);
+        SoundManager.Instance.PlayOnShot(SoundType.LevelComplete, 1);
+        if (AudioManager.Instance is { } audio)
+            AudioManager.Play(audio.WinAudio, Art.Sound.PetSounds.Yip);
+        if (GameController.Instance?.CurrentLevel is { } level)
+        {
+            foreach (var dog in level.DogList)
+            {
+                if (!dog.Object.IsDestroyed)
+                    Art.Effects.Fx.Play(Art.Effects.Fx.Confetti, dog.Position + new Vector3(0, 1.2f, -0.5f));
+            }
+        }
         After(ResultDelay, () => GameManager.Instance?.LevelCompleted());
     }
 

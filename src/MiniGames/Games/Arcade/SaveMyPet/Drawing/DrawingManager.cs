@@ -260,6 +260,7 @@ public sealed class DrawingManager : Behaviour
             MakeLinePhysics();
             line.OnLayer(DrawingLayer);
             _posCount = 0;
+            Pen?.PlayOneShot(Art.Sound.PetSounds.Drop, Core.GameData.SoundVolume);
             if (_newVerticies.Count < 3 || (WidthStart == 0 && WidthEnd == 0))
             {
                 _cloneNumber--;
