@@ -99,4 +99,49 @@ public sealed class SaveMyPetTests
 
         Assert.Equal(4, PetPlay.SavedLevel);
     }
+
+    [Theory]
+    [InlineData(14, 1)]
+    [InlineData(6, 2)]
+    [InlineData(11, 3)]
+    public void Rough_scribbles_taps_and_drags_off_the_screen_still_end_in_a_result(int saved, int seed)
+    {
+        using var play = new PetPlay(saved);
+        var random = new Random(seed);
+        Vector2 Anywhere() => new((float)random.NextDouble() * 1.4f - 0.2f, (float)random.NextDouble() * 1.4f - 0.2f);
+        var size = MiniGames.Engine.Screen.Size;
+
+        for (var gesture = 0; gesture < 12 && play.Session.Manager!.Result is null; gesture++)
+        {
+            play.Session.Press(Anywhere() * size);
+            for (var step = random.Next(0, 30); step > 0; step--)
+            {
+                play.Session.Move(Anywhere() * size);
+                play.Host.Step();
+            }
+
+            play.Session.Release(Anywhere() * size);
+            play.Host.RunFor(0.3f);
+        }
+
+        play.Host.RunUntil(() => play.Session.Manager!.Result is not null, 20);
+        Assert.NotNull(play.Session.Manager!.Result);
+    }
+
+    [Fact]
+    public void The_first_level_shows_a_hand_tracing_the_line_until_the_player_draws()
+    {
+        using var play = new PetPlay(0);
+        var guide = play.Session.Level!.Object.FindBelow<PetGuide>()!;
+        play.Host.RunFor(0.5f);
+
+        Assert.True(guide.Hand.IsActiveInScene && guide.Ghost.IsActiveInScene);
+        guide.Hand.FindAbove<Canvas>()?.Layout();
+        var hand = guide.Hand.Rect.OnScreen;
+        var nearest = guide.Path.Min(point => Vector2.Distance(PetPlay.Screen(point), new(hand.Min.X + hand.Size.X * 0.35f, hand.Min.Y + hand.Size.Y * 0.95f)));
+        Assert.True(nearest < 80, $"the fingertip is {nearest} from the line");
+
+        play.Draw(PetLevels.Arch(0.6f, Piece.Floor, 0.95f, 1.55f));
+        Assert.False(guide.Hand.IsActiveInScene);
+    }
 }
