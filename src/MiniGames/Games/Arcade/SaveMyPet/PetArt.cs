@@ -128,16 +128,16 @@ internal static class PetArt
     public static (SceneObject Look, SceneObject Wings) Bee()
     {
         var body = new MeshMerge()
-            .Add(Shape.Sphere(0.17f, 10), Vector3.Zero, Palette.Yellow, scale: new(1.3f, 1, 1))
-            .Add(Shape.Torus(0.16f, 0.032f, 16, 5), new(-0.02f, 0, 0), Palette.Ink, euler: new(0, 0, 90), scale: new(1, 1, 1))
-            .Add(Shape.Torus(0.13f, 0.03f, 16, 5), new(-0.13f, 0, 0), Palette.Ink, euler: new(0, 0, 90))
+            .Add(Shape.Sphere(0.17f, 7), Vector3.Zero, Palette.Yellow, scale: new(1.3f, 1, 1))
+            .Add(Shape.Torus(0.16f, 0.032f, 12, 4), new(-0.02f, 0, 0), Palette.Ink, euler: new(0, 0, 90))
+            .Add(Shape.Torus(0.13f, 0.03f, 12, 4), new(-0.13f, 0, 0), Palette.Ink, euler: new(0, 0, 90))
             .Add(Shape.Cone(0.05f, 0.12f, 8), new(-0.26f, 0, 0), Palette.Ink, euler: new(0, 0, 90))
-            .Add(Shape.Sphere(0.065f, 6), new(0.16f, 0.05f, -0.09f), Color.White)
+            .Add(Shape.Sphere(0.065f, 4), new(0.16f, 0.05f, -0.09f), Color.White)
             .Add(Shape.Sphere(0.035f, 4), new(0.19f, 0.05f, -0.13f), Palette.Ink)
             .Add(Shape.Capsule(0.01f, 0.12f, 1, 4), new(0.18f, 0.2f, -0.02f), Palette.Ink, euler: new(0, 0, -25));
         var wings = new MeshMerge()
-            .Add(Shape.Sphere(0.12f, 6), new(-0.05f, 0.1f, 0.02f), Color.White, euler: new(0, 0, 20), scale: new(0.7f, 1, 0.2f))
-            .Add(Shape.Sphere(0.1f, 6), new(0.05f, 0.09f, 0.06f), Color.White, euler: new(0, 0, -15), scale: new(0.7f, 1, 0.2f));
+            .Add(Shape.Sphere(0.12f, 4), new(-0.05f, 0.1f, 0.02f), Color.White, euler: new(0, 0, 20), scale: new(0.7f, 1, 0.2f))
+            .Add(Shape.Sphere(0.1f, 4), new(0.05f, 0.09f, 0.06f), Color.White, euler: new(0, 0, -15), scale: new(0.7f, 1, 0.2f));
         var wingObject = new SceneObject("Wings",
             Solid("Wing pair", wings, shadow: false, new Material { Transparent = true, Color = Color.White.Faded(0.75f), Gloss = 0.7f })).At(0, 0.1f, 0);
         return (new SceneObject("Bee look", Solid("Bee body", body), wingObject), wingObject);
