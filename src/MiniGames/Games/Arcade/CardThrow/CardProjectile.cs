@@ -164,9 +164,23 @@ public sealed class CardProjectile : Behaviour
         _phase = Phase.Done;
         Trail?.Emitting = false;
         Spinner.KillTweens();
+        Settle();
         var callback = _callback;
         _callback = null;
         callback?.Invoke();
+    }
+
+    /// <summary>A card that ended in the air, thrown out over the wall, drops to whatever is below it.</summary>
+    private void Settle()
+    {
+        var at = Transform.Position;
+        var way = Flat(_aim - _start);
+        if (Engine.Physics.Physics.Raycast(at - way * Reach, way, out _, Reach * 2, _wall)
+            || !Engine.Physics.Physics.Raycast(at, -Vector3.UnitY, out var below, float.PositiveInfinity, _wall)
+            || below.Distance < Reach)
+            return;
+
+        Transform.MoveTo(below.Point + Vector3.UnitY * 0.004f, 0.5f).Ease(Ease.InQuad);
     }
 
     /// <summary>Moves the card, cutting every vegetable it passed through or now touches.</summary>

@@ -33,8 +33,11 @@ internal static class CardThrowTemplate
     private const float HandScale = 0.22f;
     private const int Hearts = 3;
 
+    // The card's size against the playing card's own: a little smaller, so that the hand's card hides less of the table.
+    private const float CardSize = 0.8f;
+
     /// <summary>Where the hand is from the camera.</summary>
-    private static Vector3 HandFromCamera => new(0.16f, -0.37f, 0.85f);
+    private static Vector3 HandFromCamera => new(0.18f, -0.44f, 0.85f);
 
     public static SceneObject Build(CardLevel data)
     {
@@ -222,7 +225,7 @@ internal static class CardThrowTemplate
     {
         var face = new SceneObject("Face").With(new MeshRenderer { Mesh = PlayingCard.Face(PlayingCard.Suit.Hearts), Material = new Material { Gloss = 0.5f } });
         var body = new SceneObject("Spinner", face).With(new MeshRenderer { Mesh = PlayingCard.Body(), Material = new Material { Gloss = 0.5f } });
-        var card = new SceneObject("Card", body).Scaled(1 / HandScale).Turned(-78, 0, 0).At(0, 0.25f, 0);
+        var card = new SceneObject("Card", body).Scaled(CardSize / HandScale).Turned(-78, 0, 0).At(0, 0.25f, 0);
         var trail = card.Add(Trails.Soft(Palette.Snow, width: 0.03f, seconds: 0.15f));
         trail.Emitting = false;
         card.Add(new CardProjectile
