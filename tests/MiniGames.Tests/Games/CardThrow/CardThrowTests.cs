@@ -158,6 +158,24 @@ public sealed class CardThrowTests : IDisposable
     }
 
     [Fact]
+    public void A_card_flung_out_over_the_wall_costs_a_heart_and_drops_onto_the_table_rather_than_hang_in_the_air()
+    {
+        // The first vegetable here sits on a crate, so cards fly well above the table.
+        var (handler, thrower) = Play(level: 6);
+        var screen = MiniGames.Engine.Screen.Size;
+        Assert.True(thrower.Height > MiniGames.Art.Places.Scenery.TableTop + 0.2f, $"The flight height is {thrower.Height}.");
+
+        _host.Drag(new Vector2(screen.X / 2, 300), new Vector2(screen.X / 2, screen.Y * 4), 0.15f);
+        var card = WaitForFlight();
+        _host.RunUntil(() => card.Current == CardProjectile.Phase.Done, 3);
+        _host.RunFor(1);
+
+        Assert.Equal((0, 2), (handler.Played, handler.Heartbreak.Lives));
+        Assert.Equal(MiniGames.Art.Places.Scenery.TableTop, card.Transform.Position.Y, 1);
+        Assert.True(thrower.IsReady && thrower.Card is not null);
+    }
+
+    [Fact]
     public void One_card_through_two_vegetables_in_a_line_counts_both()
     {
         var (handler, thrower) = Play(level: 4);

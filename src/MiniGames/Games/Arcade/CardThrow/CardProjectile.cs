@@ -176,8 +176,8 @@ public sealed class CardProjectile : Behaviour
         var at = Transform.Position;
         var way = Flat(_aim - _start);
         if (Engine.Physics.Physics.Raycast(at - way * Reach, way, out _, Reach * 2, _wall)
-            || !Engine.Physics.Physics.Raycast(at, -Vector3.UnitY, out var below, float.PositiveInfinity, _wall)
-            || below.Distance < Reach)
+            || !Engine.Physics.Physics.Raycast(at + Vector3.UnitY * Reach, -Vector3.UnitY, out var below, float.PositiveInfinity, _wall)
+            || below.Distance < Reach * 2)
             return;
 
         Transform.MoveTo(below.Point + Vector3.UnitY * 0.004f, 0.5f).Ease(Ease.InQuad);
