@@ -67,11 +67,11 @@ public static class Vegetables
         var skin = Color.Hex(0xE63434);
         var flesh = Color.Hex(0xFF7B66);
         var lower = new MeshMerge()
-            .Add(Shape.Lathe(Round(r, -0.9f, 0, 0.92f), 18), Vector3.Zero, skin)
+            .Add(Shape.Lathe(Round(r, -0.9f, 0, 0.92f), 14), Vector3.Zero, skin)
             .Add(Shape.Cylinder(r * 0.93f, 0.006f, 18), new(0, 0.003f, 0), flesh)
             .Add(Shape.Cylinder(r * 0.45f, 0.008f, 12), new(0, 0.004f, 0), flesh.Lighter(0.25f));
         var upper = new MeshMerge()
-            .Add(Shape.Lathe(Round(r, 0, 0.85f, 0.92f), 18), Vector3.Zero, skin)
+            .Add(Shape.Lathe(Round(r, 0, 0.85f, 0.92f), 14), Vector3.Zero, skin)
             .Add(Shape.Cylinder(r * 0.93f, 0.006f, 18), new(0, -0.003f, 0), flesh)
             .Add(Shape.Extrude(Outlines.Star(5, 0.07f, 0.025f), 0.012f, 0.004f, 1), new(0, r * 0.84f, 0), Stalk, euler: new(90, 0, 0))
             .Add(Shape.Capsule(0.012f, 0.05f, 2, 6), new(0, r * 0.84f + 0.02f, 0), Stalk.Darker(0.1f))
@@ -92,7 +92,7 @@ public static class Vegetables
             var degrees = 18 + i * 36;
             var at = Angles.Direction(degrees) * (r * 0.45f);
             var lobe = i % 2 == 0 ? skin : skin.Darker(0.06f);
-            (at.X < 0 ? left : right).Add(Shape.Sphere(r * 0.58f, 8), new(at.X, 0, at.Y), lobe, scale: new(1, 1.25f, 1));
+            (at.X < 0 ? left : right).Add(Shape.Sphere(r * 0.58f, 6), new(at.X, 0, at.Y), lobe, scale: new(1, 1.25f, 1));
         }
 
         // The cut face: pale flesh with a ring of seeds, on both halves.
@@ -158,7 +158,7 @@ public static class Vegetables
 
             outline.Add(new(0, to * length));
             var mid = (from + to) / 2 * length;
-            var parts = new MeshMerge().Add(Shape.Lathe([.. outline], 16), new(-mid, 0, 0), skin, euler: new(0, 0, -90));
+            var parts = new MeshMerge().Add(Shape.Lathe([.. outline], 12), new(-mid, 0, 0), skin, euler: new(0, 0, -90));
             if (piece > 0)
                 parts.Add(Shape.Cylinder(radius(from) * 0.9f, 0.006f, 14), new(from * length - mid + 0.003f, 0, 0), flesh, euler: new(0, 0, 90));
             if (piece < cuts.Length)
