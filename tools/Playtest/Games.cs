@@ -26,6 +26,7 @@ internal static class Games
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Save_My_Pet => new Players.SaveMyPetPlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
+        MiniGames.Core.LevelName.Card_Throw => new Players.CardThrowPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
