@@ -5,10 +5,18 @@ internal static class Games
 {
     public static IReadOnlyList<ScriptedGame> All { get; } =
     [
-        .. MiniGames.Catalogue.Games.Select(game => new ScriptedGame(game, PlayerFor(game.Tag))),
+        .. MiniGames.Catalogue.Games.Select(game => new ScriptedGame(game, PlayerFor(game))),
     ];
 
     /// <summary>The scripted player of a game; a game without one cannot be played by the tool.</summary>
+    public static IScriptedPlayer PlayerFor(MiniGames.Core.Levels.GameDefinition game) => game.BundleName switch
+    {
+        // Games that share a tag with another are told apart by their bundle.
+        "Bottle Flip" => new Players.BottleFlipPlayer(),
+        _ => PlayerFor(game.Tag),
+    };
+
+    /// <summary>The scripted player of the game of a tag.</summary>
     public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
