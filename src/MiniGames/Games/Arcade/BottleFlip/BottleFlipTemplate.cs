@@ -20,6 +20,7 @@ internal static class BottleFlipTemplate
     public const string ChairTag = "Chair";
 
     /// <summary>The tags of the furniture, each with its sound.</summary>
+    [Cache]
     public static readonly string[] SurfaceTags = ["Wood", "Book", "Metal", "Microwave"];
 
     /// <summary>How far above a perch's top the bottle's centre stands.</summary>
