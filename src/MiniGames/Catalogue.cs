@@ -27,5 +27,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
         global::MiniGames.Games.Arcade.BottleFlip.BottleFlipGame.Definition,
         global::MiniGames.Games.Arcade.PerfectGoal.PerfectGoalGame.Definition,
+        global::MiniGames.Games.Arcade.PoseShift.PoseShiftGame.Definition,
     ];
 }

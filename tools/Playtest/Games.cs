@@ -13,6 +13,7 @@ internal static class Games
     {
         // Games that share a tag with another are told apart by their bundle.
         "Bottle Flip" => new Players.BottleFlipPlayer(),
+        "Pose Shift" => new Players.PoseShiftPlayer(),
         _ => PlayerFor(game.Tag),
     };
 
