@@ -156,7 +156,7 @@ public static partial class Scenery
         }
         else
         {
-            thing.Add(Shape.Sphere(0.3f, 6), new Vector3(0, -picture.Y / 2 + 0.1f, -0.035f), Palette.Grass, scale: new Vector3(1.4f, 0.6f, 0.05f))
+            thing.Add(Shape.Sphere(0.2f, 6), new Vector3(0, -picture.Y / 2 + 0.16f, -0.035f), Palette.Grass, scale: new Vector3(picture.X * 2, 0.5f, 0.05f))
                 .Add(Shape.Sphere(0.08f, 6), new Vector3(picture.X / 4, picture.Y / 5, -0.035f), Palette.Yellow, scale: new Vector3(1, 1, 0.1f));
         }
 

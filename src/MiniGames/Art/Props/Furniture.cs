@@ -121,11 +121,17 @@ public static class Furniture
             .Add(Shape.RoundedBox(new Vector3(0.62f, 0.05f, 0.5f), 0.025f, 1), new Vector3(0, seatHeight + 0.01f, 0), Palette.Red.Lighter(0.2f));
         foreach (var z in (ReadOnlySpan<float>)[-0.27f, 0.27f])
         {
-            parts.Add(Shape.TorusArc(1.2f, 0.025f, 44, 18, 5), new Vector3(0, 1.22f, z), wood.Darker(0.15f), euler: new Vector3(0, 0, -112));
+            var runner = new Vector3[9];
+            for (var i = 0; i < runner.Length; i++)
+            {
+                var angle = (-30 + 60f * i / (runner.Length - 1)) * Angles.ToRadians;
+                runner[i] = new Vector3(1.1f * MathF.Sin(angle), 1.13f - 1.1f * MathF.Cos(angle), 0);
+            }
+
+            parts.Add(Shape.Tube(runner, 0.03f, 8), new Vector3(0, 0, z), wood.Darker(0.15f));
             foreach (var x in (ReadOnlySpan<float>)[-0.28f, 0.28f])
                 parts.Add(Shape.Capsule(0.025f, seatHeight - 0.02f, 2, 8), new Vector3(x, (seatHeight - 0.02f) / 2 + 0.02f, z), wood);
-            parts.Add(Shape.Capsule(0.028f, 0.75f, 2, 8), new Vector3(-0.33f, seatHeight + 0.35f, z), wood, euler: new Vector3(0, 0, -8))
-                .Add(Shape.Capsule(0.022f, 0.4f, 2, 8), new Vector3(0.02f, seatHeight + 0.22f, z), wood, euler: new Vector3(0, 0, 90));
+            parts.Add(Shape.Capsule(0.028f, 0.75f, 2, 8), new Vector3(-0.33f, seatHeight + 0.35f, z), wood, euler: new Vector3(0, 0, -8));
         }
 
         for (var i = 0; i < 4; i++)
