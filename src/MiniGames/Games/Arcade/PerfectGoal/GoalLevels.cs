@@ -9,8 +9,8 @@ internal static class GoalLevels
     [Cache]
     public static readonly GoalLevel[] All =
     [
-        new([P, P], [], Speed: 0.8f, Reach: 0.9f, "Tap to stop each platform level with the path!"),
-        new([P, P, P], [], Speed: 1, Reach: 1, "Line up every platform, then watch it roll!"),
+        new([P, P], [], Speed: 0.6f, Reach: 0.6f, "Tap to stop each platform at the white line!"),
+        new([P, P, P], [], Speed: 0.8f, Reach: 0.8f, "Line up every platform, then watch it roll!"),
         new([P, P, P, P], [], Speed: 1.2f, Reach: 1, "Four in a row: steady now!"),
         new([P, P, Gap, P], [1], Speed: 1, Reach: 1, "The bounce pad throws the ball over the gap!"),
         new([P, P, P, P, P], [], Speed: 1.5f, Reach: 1.1f, "Faster platforms!"),

@@ -49,7 +49,7 @@ internal static class PerfectGoalTemplate
             var platform = Platform(i).At(0, -data.Reach, 0);
             if (Array.IndexOf(data.Pads, i) >= 0)
                 pads.Add(Pad(platform, ball, data.WearingPads));
-            slot.Add(platform);
+            slot.Add(platform, Mark());
             course.Add(slot);
             platforms.Add(platform.Transform);
         }
@@ -137,6 +137,18 @@ internal static class PerfectGoalTemplate
             .With(new MeshRenderer { Mesh = Block(Width - 0.04f, Palette.Play[index % Palette.Play.Count]) },
                 new BoxCollider { Size = new(Width - 0.04f, 0.3f, 1), Center = new(0, -0.15f, 0) });
     }
+
+    /// <summary>A faint strip on the air behind a slot, level with the path: where its platform should stop.</summary>
+    private static SceneObject Mark() =>
+        new SceneObject("Level mark").At(0, -0.04f, 0.62f).With(new MeshRenderer
+        {
+            Mesh = new MeshMerge()
+                .Add(Shape.RoundedBox(new Vector3(Width - 0.1f, 0.08f, 0.02f), 0.03f, 1), Vector3.Zero, Palette.Snow)
+                .Add(Shape.Extrude([new(-0.1f, 0), new(0.1f, 0), new(0, -0.12f)], 0.02f, 0.005f, 1), new Vector3(0, 0.17f, 0), Palette.Snow)
+                .ToMesh(),
+            Material = new Material { Unlit = true, Transparent = true, Color = Color.White.Faded(0.55f) },
+            CastsShadow = false,
+        });
 
     private static Mesh Block(float width, Color side) => new MeshMerge()
         .Add(Shape.RoundedBox(new Vector3(width, 0.24f, 0.9f), 0.06f, 2), new Vector3(0, -0.17f, 0), side)
