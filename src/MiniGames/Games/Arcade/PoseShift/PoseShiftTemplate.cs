@@ -15,6 +15,10 @@ internal static class PoseShiftTemplate
     [Cache]
     public static readonly Pose[] Buttons = [Pose.Idle, Pose.Pose_1, Pose.Pose_2, Pose.Pose_3, Pose.Pose_4];
 
+    // Cutting a hole takes a while; each wall is cut once a run.
+    [Cache]
+    private static readonly Dictionary<(Pose, Color), Mesh> Walls = [];
+
     private const float FirstBoard = 9;
     private const float BoardGap = 0.6f;
     private const float Depth = 0.14f;
@@ -54,8 +58,12 @@ internal static class PoseShiftTemplate
     /// <summary>A wall of one colour with the pose cut through it, a little roomier than the character.</summary>
     private static SceneObject Board(Pose pose, Color colour)
     {
-        var shape = PoseShape.Of(pose);
-        var mesh = CutoutBoard.Build(BoardSize, Depth, point => shape.Inside(point) > -Clearance, colour, Palette.Snow);
+        if (!Walls.TryGetValue((pose, colour), out var mesh))
+        {
+            var shape = PoseShape.Of(pose);
+            Walls[(pose, colour)] = mesh = CutoutBoard.Build(BoardSize, Depth, point => shape.Inside(point) > -Clearance, colour, Palette.Snow);
+        }
+
         return new SceneObject($"Board {pose}").With(new MeshRenderer { Mesh = mesh, Material = new Material { Gloss = 0.35f } });
     }
 
