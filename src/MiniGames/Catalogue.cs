@@ -27,5 +27,8 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
         global::MiniGames.Games.Arcade.SaveMyPet.SaveMyPetGame.Definition,
         global::MiniGames.Games.Arcade.CardThrow.CardThrowGame.Definition,
+        global::MiniGames.Games.Arcade.BottleFlip.BottleFlipGame.Definition,
+        global::MiniGames.Games.Arcade.PerfectGoal.PerfectGoalGame.Definition,
+        global::MiniGames.Games.Arcade.PoseShift.PoseShiftGame.Definition,
     ];
 }

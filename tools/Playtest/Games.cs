@@ -5,10 +5,19 @@ internal static class Games
 {
     public static IReadOnlyList<ScriptedGame> All { get; } =
     [
-        .. MiniGames.Catalogue.Games.Select(game => new ScriptedGame(game, PlayerFor(game.Tag))),
+        .. MiniGames.Catalogue.Games.Select(game => new ScriptedGame(game, PlayerFor(game))),
     ];
 
     /// <summary>The scripted player of a game; a game without one cannot be played by the tool.</summary>
+    public static IScriptedPlayer PlayerFor(MiniGames.Core.Levels.GameDefinition game) => game.BundleName switch
+    {
+        // Games that share a tag with another are told apart by their bundle.
+        "Bottle Flip" => new Players.BottleFlipPlayer(),
+        "Pose Shift" => new Players.PoseShiftPlayer(),
+        _ => PlayerFor(game.Tag),
+    };
+
+    /// <summary>The scripted player of the game of a tag.</summary>
     public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
@@ -25,6 +34,7 @@ internal static class Games
         MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Save_My_Pet => new Players.SaveMyPetPlayer(),
+        MiniGames.Core.LevelName.Perfect_Goal => new Players.PerfectGoalPlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Card_Throw => new Players.CardThrowPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),

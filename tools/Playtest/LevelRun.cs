@@ -18,7 +18,7 @@ internal static class LevelRun
         Action<PlaySession>? eachFrame = null)
     {
         using var host = new HeadlessHost(options.Seed, typeof(Game).Assembly) { FrameTime = 1f / options.Fps };
-        using var shots = options.ShotsFolder is { } folder ? new Shots(folder, $"{game.Tag}-{level:00}") : null;
+        using var shots = options.ShotsFolder is { } folder ? new Shots(folder, $"{game.Folder}-{level:00}") : null;
         Action step = shots is null ? host.Step : () => Shots.Frame(host);
         var session = Enter(host, game, level, step, player);
         shots?.Take("start");

@@ -12,8 +12,11 @@ public static class Character
     private const float HeadRadius = 0.22f;
     private static Vector3 HeadCentre => new(0, 0.2f, 0);
 
-    /// <summary>A character in the given colours, which walks as <paramref name="walk"/> if given.</summary>
-    public static SceneObject Build(CharacterLook look, AnimationClip? walk = null)
+    /// <summary>
+    /// A character in the given colours, which walks as <paramref name="walk"/> if given; a game with moves of its own
+    /// gives its own <paramref name="animator"/>.
+    /// </summary>
+    public static SceneObject Build(CharacterLook look, AnimationClip? walk = null, Animator? animator = null)
     {
         var material = new Material { Gloss = 0.3f };
         var head = Head(look, material);
@@ -31,7 +34,7 @@ public static class Character
         var root = new SceneObject("Character", hips);
         var rig = new CharacterRig
         {
-            Animator = CharacterClips.Animator(walk),
+            Animator = animator ?? CharacterClips.Animator(walk),
             LeftArm = Chain(root, CharacterParts.LeftArm, CharacterParts.LeftForearm, CharacterParts.LeftHand, leftHint),
             RightArm = Chain(root, CharacterParts.RightArm, CharacterParts.RightForearm, CharacterParts.RightHand, rightHint),
         };
