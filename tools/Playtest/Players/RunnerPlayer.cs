@@ -17,6 +17,8 @@ internal sealed class RunnerPlayer : IScriptedPlayer
     private const float OnLine = 0.12f;
     private const float EdgeMargin = 120;
 
+    private readonly List<CardGate> _gates = [];
+    private MiniGames.Core.Level? _level;
     private CardGate? _next;
     private float _seenFor;
     private float _targetX;
@@ -71,12 +73,19 @@ internal sealed class RunnerPlayer : IScriptedPlayer
     }
 
     // The nearest gate pair ahead that has yet to act, once it is near enough to read.
-    private static CardGate? Next(PlaySession session)
+    private CardGate? Next(PlaySession session)
     {
         if (session.Level is not { } level)
             return null;
+        if (level != _level)
+        {
+            _level = level;
+            _gates.Clear();
+            _gates.AddRange(level.Object.AllBelow<CardGate>());
+        }
+
         CardGate? next = null;
-        foreach (var gate in level.Object.AllBelow<CardGate>())
+        foreach (var gate in _gates)
         {
             var ahead = gate.Transform.Position.Z - gate.Manager.Runner.Position.Z;
             if (gate.AllowTrigger && ahead > 0 && ahead < ReadDistance && (next is null || gate.Transform.Position.Z < next.Transform.Position.Z))

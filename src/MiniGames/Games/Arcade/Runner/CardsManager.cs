@@ -13,6 +13,7 @@ public sealed class CardsManager : Behaviour, Player, IGateRunner
     private const float ThrownScale = 3.5f;
 
     private int[] _values = [];
+    private SceneObject[] _models = [];
 
     /// <summary>The moving card root.</summary>
     public required CardMovement MainCard { get; init; }
@@ -119,18 +120,19 @@ public sealed class CardsManager : Behaviour, Player, IGateRunner
         if (CurrentCardIndex < 0 || CurrentCardIndex >= AllCards.Length)
             return;
 
-        var model = AllCards[CurrentCardIndex].Build();
-        CardHolder.Object.Add(model);
+        // Every card is made as the level loads and waits hidden in the holder, so a change of tier costs nothing.
+        var model = _models[CurrentCardIndex];
+        model.Active = true;
         (model.Transform.LocalPosition, model.Transform.LocalRotation, model.Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         CurrentCard = model.Get<Card>();
         if (CurrentCardIndex > 0)
             CurrentCard.PlayFX();
     }
 
-    /// <summary>Takes the card shown away.</summary>
+    /// <summary>Takes the card shown away, back into hiding.</summary>
     public void DestroyOldCard()
     {
-        CurrentCard?.Object.Destroy();
+        CurrentCard?.Object.Active = false;
         CurrentCard = null;
     }
 
@@ -146,8 +148,13 @@ public sealed class CardsManager : Behaviour, Player, IGateRunner
     protected override void OnStart()
     {
         _values = new int[AllCards.Length];
+        _models = new SceneObject[AllCards.Length];
         for (var i = 0; i < AllCards.Length; i++)
+        {
             _values[i] = AllCards[i].Value;
+            _models[i] = CardHolder.Object.Add(AllCards[i].Build().Hidden());
+        }
+
         CurrentCardIndex = 0;
         SpawnNewCard();
         CardHolder.OnUpgrade += UpgradeCard;

@@ -14,6 +14,7 @@ public sealed class MonstersManager : Behaviour, Player, IGateRunner
     private const float LeanIn = -25;
 
     private int[] _values = [];
+    private SceneObject[] _models = [];
 
     /// <summary>The moving monster root.</summary>
     public required MonsterMovement MainMonster { get; init; }
@@ -89,8 +90,9 @@ public sealed class MonstersManager : Behaviour, Player, IGateRunner
         if (CurrentMonsterIndex < 0 || CurrentMonsterIndex >= AllMonsters.Length)
             return;
 
-        var model = AllMonsters[CurrentMonsterIndex].Build();
-        MonsterHolder.Object.Add(model);
+        // Every monster is made as the level loads and waits hidden in the holder, so a change of kind costs nothing.
+        var model = _models[CurrentMonsterIndex];
+        model.Active = true;
         (model.Transform.LocalPosition, model.Transform.LocalRotation, model.Transform.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
         CurrentMonster = model.Get<Monster>();
         if (CurrentMonsterIndex > 0)
@@ -98,10 +100,10 @@ public sealed class MonstersManager : Behaviour, Player, IGateRunner
         HangLabel();
     }
 
-    /// <summary>Takes the monster shown away.</summary>
+    /// <summary>Takes the monster shown away, back into hiding.</summary>
     public void DestroyOldMonster()
     {
-        CurrentMonster?.Object.Destroy();
+        CurrentMonster?.Object.Active = false;
         CurrentMonster = null;
     }
 
@@ -118,8 +120,13 @@ public sealed class MonstersManager : Behaviour, Player, IGateRunner
     protected override void OnStart()
     {
         _values = new int[AllMonsters.Length];
+        _models = new SceneObject[AllMonsters.Length];
         for (var i = 0; i < AllMonsters.Length; i++)
+        {
             _values[i] = AllMonsters[i].Value;
+            _models[i] = MonsterHolder.Object.Add(AllMonsters[i].Build().Hidden());
+        }
+
         CurrentMonsterIndex = 0;
         SpawnNewMonster();
         MonsterHolder.OnUpdate += UpdateMonster;

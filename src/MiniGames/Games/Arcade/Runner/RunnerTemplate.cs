@@ -190,6 +190,7 @@ internal static class RunnerTemplate
         });
 
         var root = new SceneObject(data.Cards ? "Card Battle" : "BrainRot Race", park, view, runner, arena, enemy, finishLine, hud, player);
+        root.Add(Culling(park, view.Transform));
         for (var i = 0; i < data.Gates.Length; i++)
             root.Add(GatePair(i, data.Gates[i], gates, data.Cards));
 
@@ -219,6 +220,27 @@ internal static class RunnerTemplate
         }
 
         return tiers;
+    }
+
+    private static SceneObject Culling(SceneObject park, Transform viewer)
+    {
+        List<SceneObject> stretches = [];
+        foreach (var child in park.Children)
+        {
+            if (child.Name == Scenery.StretchName)
+                stretches.Add(child);
+        }
+
+        var starts = new float[stretches.Count];
+        for (var i = 0; i < starts.Length; i++)
+            starts[i] = Scenery.FirstStretch + i * Scenery.StretchLength;
+        return new SceneObject("Roadside culling").With(new RoadsideCulling
+        {
+            Stretches = [.. stretches],
+            Starts = starts,
+            Length = Scenery.StretchLength,
+            Viewer = viewer,
+        });
     }
 
     // Two gates side by side between three posts, with a beam across the top; a trigger across the road tells the pair.
