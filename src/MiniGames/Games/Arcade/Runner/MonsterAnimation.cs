@@ -5,8 +5,8 @@ public sealed class MonsterAnimation : Behaviour
 {
     private const float ShrinkTime = 0.35f;
 
-    /// <summary>The runner whose monster changes.</summary>
-    public required MonstersManager Manager { get; set; }
+    /// <summary>The runner whose monster changes; it sets itself here as it is made.</summary>
+    public MonstersManager? Manager { get; set; }
 
     /// <summary>The burst of a change, up or down.</summary>
     public Func<SceneObject>? UpgradeFX { get; init; }
@@ -29,7 +29,7 @@ public sealed class MonsterAnimation : Behaviour
     {
         if (UpgradeFX is { } fx)
             Art.Effects.Fx.Play(fx, Transform.Position + Vector3.UnitY * 0.6f);
-        if (Manager.CurrentMonster is not { } monster)
+        if (Manager?.CurrentMonster is not { } monster)
         {
             Guard.Each(OnUpdate);
             return;

@@ -128,6 +128,7 @@ public sealed class MonstersManager : Behaviour, Player, IGateRunner
         }
 
         CurrentMonsterIndex = 0;
+        MonsterHolder.Manager = this;
         SpawnNewMonster();
         MonsterHolder.OnUpdate += UpdateMonster;
         ValueManager.UpdateValue(MonsterValue);

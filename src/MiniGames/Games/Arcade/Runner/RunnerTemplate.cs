@@ -147,10 +147,9 @@ internal static class RunnerTemplate
                 MainMonster = monsterMove,
                 AllMonsters = Tiers(RunnerLevels.MonsterValues, false),
                 ValueManager = label.Get<CardValueManager>(),
-                MonsterHolder = holder.Add(new MonsterAnimation { Manager = null!, UpgradeFX = Fx.StarBurst }),
+                MonsterHolder = holder.Add(new MonsterAnimation { UpgradeFX = Fx.StarBurst }),
                 MonsterValue = data.Start,
             });
-            holder.Get<MonsterAnimation>().Manager = monsters;
             var enemyMonster = MonsterArt.Build(data.Enemy, running: false, RunnerLevels.MonsterValues[data.Enemy]);
             enemy = new SceneObject("Enemy", enemyMonster).At(0, 0.25f, length + 7.2f).Turned(0, 180, 0).Scaled(2);
             var monsterEnding = player.Add(new MonsterEndingManager
@@ -291,7 +290,7 @@ internal static class RunnerTemplate
             CastsShadow = false,
         };
         var sign = new MeshRenderer { Mesh = Signs.Panel(2.3f, 1.15f), Material = new Material { Unlit = true, Transparent = true }, CastsShadow = false };
-        var picture = new MeshRenderer { Mesh = Signs.Panel(0.8f, 1.12f), Material = new Material { Unlit = true }, CastsShadow = false };
+        var picture = new MeshRenderer { Mesh = Signs.Panel(1.2f, 1.68f), Material = new Material { Unlit = true }, CastsShadow = false };
         var gate = new SceneObject(name,
                 new SceneObject("Panel").At(0, 0.3f + GateHeight / 2, 0).With(panel),
                 new SceneObject("Sign").At(0, 0.3f + GateHeight / 2, -0.04f).With(sign),
