@@ -45,7 +45,7 @@ internal static class CardArt
 
         var face = new SceneObject("Face").At(0, Tall / 2, -Thickness / 2 - 0.005f)
             .With(new MeshRenderer { Mesh = Signs.Panel(Width - 0.1f, Tall - 0.1f), Material = new Material { Texture = Face(rarity), Gloss = 0.5f }, CastsShadow = false });
-        var creature = MonsterArt.Model(Creatures[rarity], running: false);
+        var creature = MonsterArt.Model(Creatures[rarity], running: false, animated: false);
         var mini = new SceneObject("Creature", creature).At(0, 0.24f, -0.1f).Turned(0, 180, 0).Scaled(0.33f / MonsterArtScale(Creatures[rarity]));
         var card = new SceneObject(Names[rarity], face, mini).With(new MeshRenderer { Mesh = body.ToMesh(), Material = material });
         return card.With(new Card { Rarity = (CardRarity)rarity, CardValue = value, SpawnFx = spawn });

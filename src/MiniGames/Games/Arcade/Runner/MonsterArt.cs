@@ -40,8 +40,11 @@ internal static class MonsterArt
         });
     }
 
-    /// <summary>The look of a kind alone, as a card shows it; its last child is where a label would sit.</summary>
-    public static SceneObject Model(int kind, bool running)
+    /// <summary>
+    /// The look of a kind alone, as a card shows it; its last child is where a label would sit. Without
+    /// <paramref name="animated"/> it stands still, as a picture on a card does.
+    /// </summary>
+    public static SceneObject Model(int kind, bool running, bool animated = true)
     {
         var look = Looks[kind];
         var size = Size(kind);
@@ -58,6 +61,8 @@ internal static class MonsterArt
             body.Add(Fx.Embers().At(0, 0.5f, 0));
         var root = new SceneObject(Names[kind], body, Foot(look, material, -1), Foot(look, material, 1), holder).Scaled(size);
 
+        if (!animated)
+            return root;
         var animator = Animator(look.Wings);
         animator.Play(running ? "Run" : "Idle");
         return root.With(animator);
