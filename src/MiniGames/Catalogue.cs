@@ -30,5 +30,7 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.BottleFlip.BottleFlipGame.Definition,
         global::MiniGames.Games.Arcade.PerfectGoal.PerfectGoalGame.Definition,
         global::MiniGames.Games.Arcade.PoseShift.PoseShiftGame.Definition,
+        global::MiniGames.Games.Arcade.Runner.RunnerGame.CardBattle,
+        global::MiniGames.Games.Arcade.Runner.RunnerGame.BrainRotRace,
     ];
 }

@@ -37,6 +37,7 @@ internal static class Games
         MiniGames.Core.LevelName.Perfect_Goal => new Players.PerfectGoalPlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Card_Throw => new Players.CardThrowPlayer(),
+        MiniGames.Core.LevelName.Card_Battle or MiniGames.Core.LevelName.BrainRot_Race => new Players.RunnerPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
