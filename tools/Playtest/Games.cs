@@ -24,6 +24,7 @@ internal static class Games
         MiniGames.Core.LevelName.Nut_N_Bolt => new Players.NutNBoltPlayer(),
         MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
+        MiniGames.Core.LevelName.Tricky_Shot => new Players.TrickyShotPlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
