@@ -8,7 +8,7 @@ public static partial class Scenery
     public const float BedroomBack = 3.4f;
 
     /// <summary>
-    /// A cosy bedroom seen from the doorway: a plank floor, a back wall with a curtained window, a poster and a wall
+    /// A cosy bedroom seen from the doorway, high and a little to the right: a plank floor, a back wall with a curtained window, a poster and a wall
     /// socket, a made bed with a teddy bear on the left, a wardrobe and a plant on the right, and, unless
     /// <paramref name="bare"/>, a soft round rug in the middle. Play happens over the floor in front of the camera.
     /// </summary>
@@ -16,9 +16,9 @@ public static partial class Scenery
     {
         var framing = new Framing
         {
-            At = new(0, 1.85f, -2.75f),
-            LookAt = new(0, 0.72f, 1.7f),
-            FieldOfView = 50,
+            At = new(0.75f, 2.35f, -2.9f),
+            LookAt = new(0.3f, 0.7f, 1.2f),
+            FieldOfView = 48,
             SunDirection = Vector3.Normalize(new(0.45f, -1, 0.75f)),
             PlayMin = new(-0.9f, 0, -1.6f),
             PlayMax = new(0.9f, 1.7f, 2.4f),
@@ -31,7 +31,7 @@ public static partial class Scenery
         if (!bare)
             room.Add(BedroomRug(), new(0, 0, 0.6f), Color.White);
         var furniture = new MeshMerge()
-            .Add(Bed(), new(-1.85f, 0, BedroomBack - 1.05f), Color.White)
+            .Add(Bed(), new(-1.5f, 0, BedroomBack - 1.05f), Color.White)
             .Add(Wardrobe(), new(2.25f, 0, BedroomBack - 0.35f), Color.White)
             .Add(PottedPlant(), new(1.25f, 0, BedroomBack - 0.35f), Color.White, scale: new(0.8f, 0.8f, 0.8f));
         return new SceneObject("Bedroom",

@@ -30,8 +30,11 @@ internal static class TrickyShotTemplate
     private const string FurnitureTag = "Furniture";
     private const float HangFrom = 2.7f;
 
+    // The arc's height for a finger at the screen's edge is half this: arcs that stay in view.
+    private const float HeightMultiplier = 3;
+
     /// <summary>Where a fresh phone lies, in the hand.</summary>
-    public static Vector3 PhoneStart => new(0.1f, 1.08f, -1.45f);
+    public static Vector3 PhoneStart => new(0.45f, 1.06f, -1.05f);
 
     [Cache]
     private static readonly PhysicsMaterial PhoneSurface = new() { Bounciness = 0.12f, Friction = 0.7f };
@@ -50,7 +53,7 @@ internal static class TrickyShotTemplate
         var (top, width, depth) = Top(data.Stand);
 
         // The charger's seat is where the drag's end must come; the stand and dock are placed around it.
-        var shift = data.Aim * 5 / data.OffsetVal * (data.Inverse ? -1 : 1);
+        var shift = data.Aim * HeightMultiplier / data.OffsetVal * (data.Inverse ? -1 : 1);
         var seatLocal = Phones.PlugAt - Phones.Length / 2 - 0.005f;
         var yaw = data.Yaw * MathF.PI / 180;
         var seat = new Vector3(PhoneStart.X + shift, top, data.Depth);
@@ -61,7 +64,7 @@ internal static class TrickyShotTemplate
 
         var target = new SceneObject("Target").At(PhoneStart.X, top + Phones.PadTop + 0.07f, seat.Z);
         var holder = new SceneObject("Phone slot").At(PhoneStart);
-        var hand = Hand.Build(CharacterLook.Fair, Palette.Orange, HandMove.Hold).Scaled(0.34f).At(PhoneStart + new Vector3(0.05f, -0.2f, -0.06f)).Turned(-62, 0, -8);
+        var hand = Hand.Build(CharacterLook.Fair, Palette.Orange, HandMove.Hold).Scaled(0.34f).At(PhoneStart + new Vector3(0.2f, -0.14f, -0.03f)).Turned(0, -90, 28);
         var (hud, lives) = Hud();
 
         var closeUp = CloseUp(seat, top);
@@ -74,6 +77,7 @@ internal static class TrickyShotTemplate
         {
             Target = target.Transform,
             Speed = data.Speed,
+            HeightMultiplier = HeightMultiplier,
             MoveBehaviour = data.Move,
             TrajectoryMode = data.Mode,
             LineLength = data.Line,
@@ -166,7 +170,7 @@ internal static class TrickyShotTemplate
     {
         var floor = new SceneObject("Floor").At(0, -0.1f, 0).Tagged(FloorTag).With(new BoxCollider { Size = new(12, 0.2f, 12), Material = Solid });
         var wall = new SceneObject("Back wall").At(0, 2, Scenery.BedroomBack + 0.1f).Tagged(FurnitureTag).With(new BoxCollider { Size = new(12, 4, 0.2f), Material = Solid });
-        var bed = new SceneObject("Bed").At(-1.85f, 0.31f, Scenery.BedroomBack - 1.05f).Tagged(FurnitureTag).With(new BoxCollider { Size = new(1.5f, 0.62f, 2.1f), Material = Solid });
+        var bed = new SceneObject("Bed").At(-1.5f, 0.31f, Scenery.BedroomBack - 1.05f).Tagged(FurnitureTag).With(new BoxCollider { Size = new(1.5f, 0.62f, 2.1f), Material = Solid });
         var wardrobe = new SceneObject("Wardrobe").At(2.25f, 1.1f, Scenery.BedroomBack - 0.35f).Tagged(FurnitureTag).With(new BoxCollider { Size = new(1.3f, 2.2f, 0.6f), Material = Solid });
         return new SceneObject("Room shell", floor, wall, bed, wardrobe);
     }
@@ -178,16 +182,16 @@ internal static class TrickyShotTemplate
         {
             case ClutterKind.FloorLamp:
                 {
-                    const float Tall = 1.7f;
+                    const float Tall = 1.5f;
                     var lamp = Furniture.FloorLamp(Tall).At(at).Tagged(PhoneManager.ObstacleTag);
                     lamp.With(new BoxCollider { Size = new(0.44f, 0.32f, 0.44f), Center = new(0, Tall - 0.15f, 0), Material = Solid });
-                    lamp.Add(new SceneObject("Pole").Tagged(PhoneManager.ObstacleTag).With(new BoxCollider { Size = new(0.08f, Tall, 0.08f), Center = new(0, Tall / 2, 0), Material = Solid }));
+                    lamp.Add(new SceneObject("Pole").Tagged(PhoneManager.ObstacleTag).With(new BoxCollider { Size = new(0.14f, Tall, 0.14f), Center = new(0, Tall / 2, 0), Material = Solid }));
                     return lamp;
                 }
 
             case ClutterKind.Pendant:
                 {
-                    const float Drop = 0.9f;
+                    const float Drop = 0.55f;
                     return Furniture.PendantLamp(Drop).At(at.X, HangFrom, at.Z).Tagged(PhoneManager.ObstacleTag)
                         .With(new SphereCollider { Radius = 0.25f, Center = new(0, -Drop - 0.12f, 0), Material = Solid });
                 }
