@@ -128,7 +128,7 @@ public static class Furniture
             .Add(Shape.Sphere(0.045f, 6), new(0.02f, 0.2f, -0.12f), Palette.Orange, scale: new(1.3f, 0.9f, 0.7f))
             .Add(Shape.Cone(0.035f, 0.05f, 6), new(0.08f, 0.2f, -0.12f), Palette.Orange, new(0, 0, 90));
         var bowl = Prop.Of("Fish bowl", parts);
-        bowl.Get<MeshRenderer>().Material = new Material { Gloss = 0.9f };
+        bowl.Get<MeshRenderer>().Material = new Material { Gloss = 0.9f, Transparent = true, Color = Color.White.Faded(0.8f) };
         return bowl;
     }
 
