@@ -21,6 +21,6 @@ internal static class TrickyShotLevels
         new("Flipped: drag up to throw to the left!", Stand.Nightstand, Depth: 1.9f, Aim: 0.24f, [new(Pendant, 0.22f, 0.38f)], Inverse: true, OffsetVal: 1.6f, Line: 10, Opening: true),
         new("Drag sideways to curve round the lamp!", Stand.Desk, Depth: 2.0f, Aim: -0.18f, [new(FloorLamp, 0.5f, 0.28f)], Mode: TrajectoryController.Sideways, OffsetVal: 1.5f, Line: 12, Move: Ease.OutSine),
         new("A quick throw, and the charger is turned!", Stand.Bookcase, Depth: 2.2f, Aim: -0.22f, [new(ToyTower, 0.42f, 1.1f)], Mode: TrajectoryController.Sideways, OffsetVal: 2, Line: 10, Speed: 4.6f, Move: Ease.InQuad, Yaw: 90, Bare: true),
-        new("Round the fish bowl, onto the stool!", Stand.Stool, Depth: 1.8f, Aim: -0.2f, [new(Fishbowl, 0.5f, 0.8f)], Mode: TrajectoryController.Sideways, Inverse: true, OffsetVal: 2.5f, Line: 7, Move: Ease.OutQuad, Opening: true, Bare: true),
+        new("Round the fish bowl, onto the stool!", Stand.Stool, Depth: 1.8f, Aim: -0.2f, [new(Fishbowl, 0.62f, 0.7f)], Mode: TrajectoryController.Sideways, Inverse: true, OffsetVal: 2.5f, Line: 7, Move: Ease.OutQuad, Opening: true, Bare: true),
     ];
 }
