@@ -32,5 +32,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.PoseShift.PoseShiftGame.Definition,
         global::MiniGames.Games.Arcade.Runner.RunnerGame.CardBattle,
         global::MiniGames.Games.Arcade.Runner.RunnerGame.BrainRotRace,
+        global::MiniGames.Games.Arcade.TrickyShot.TrickyShotGame.Definition,
     ];
 }

@@ -35,6 +35,7 @@ internal static class Games
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Save_My_Pet => new Players.SaveMyPetPlayer(),
         MiniGames.Core.LevelName.Perfect_Goal => new Players.PerfectGoalPlayer(),
+        MiniGames.Core.LevelName.Tricky_Shot => new Players.TrickyShotPlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Card_Throw => new Players.CardThrowPlayer(),
         MiniGames.Core.LevelName.Card_Battle or MiniGames.Core.LevelName.BrainRot_Race => new Players.RunnerPlayer(),

@@ -26,6 +26,14 @@ public sealed class LivesCount : Behaviour
         HeartAnimation.Lose(Hearts[_lives], HeartDuration);
     }
 
+    /// <summary>Gives every heart back, as after a second chance.</summary>
+    public void Refill()
+    {
+        _lives = Hearts.Length;
+        foreach (var heart in Hearts)
+            HeartAnimation.Restore(heart);
+    }
+
     /// <inheritdoc/>
     protected override void OnWake() => _lives = Hearts.Length;
 }

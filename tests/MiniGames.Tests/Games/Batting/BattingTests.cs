@@ -64,7 +64,7 @@ public sealed class BattingTests : IDisposable
     [Fact]
     public void A_bomb_let_by_counts_like_a_hit_and_a_bomb_struck_costs_a_heart()
     {
-        var (handler, thrower, bat) = Start(8);
+        var (handler, thrower, bat) = Start(7);
         var evaded = Bomb(thrower, bat);
         var (hit, lives) = (handler.BallsHit, handler.Lives);
         _host.RunUntil(() => evaded.IsDone, limit: 5);
@@ -164,7 +164,7 @@ public sealed class BattingTests : IDisposable
     [Fact]
     public void A_revive_gives_back_every_heart_and_the_balls_come_again()
     {
-        var (handler, thrower, bat) = Start(10);
+        var (handler, thrower, bat) = Start(16);
         _host.RunUntil(() => GameManager.Instance!.Result is not null, limit: 30);
         Assert.Equal(LevelFinishedReason.Out_Of_Lives, GameManager.Instance!.Result);
 

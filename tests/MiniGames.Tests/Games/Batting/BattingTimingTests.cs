@@ -14,10 +14,13 @@ public sealed class BattingTimingTests : IDisposable
 
     [Theory]
     [InlineData(1, 0.3f)]
-    [InlineData(4, 0.12f)]
+    [InlineData(9, 0.3f)]
+    [InlineData(17, 0.3f)]
     [InlineData(8, 0.12f)]
-    [InlineData(9, 0.12f)]
-    [InlineData(10, 0.12f)]
+    [InlineData(14, 0.12f)]
+    [InlineData(16, 0.12f)]
+    [InlineData(23, 0.12f)]
+    [InlineData(24, 0.12f)]
     public void A_tap_anywhere_in_a_wide_enough_stretch_of_the_flight_hits_the_first_ball(int level, float least)
     {
         List<(float Offset, HitTempo? Tempo)> trials = [];

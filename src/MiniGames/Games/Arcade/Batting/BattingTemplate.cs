@@ -273,14 +273,14 @@ internal static class BattingTemplate
             .Transition("Swing", "Ready", fade: 0.05f, exitTime: 1);
     }
 
-    // The pitcher or bowler stands down the field facing the batter and throws with the right hand; on the court a
-    // machine sends the balls with a kick of its mouth, or a player serves them with a racket in the other hand.
+    // The pitcher or bowler stands down the field facing the batter and throws with the right hand, and on the court a
+    // player serves with a racket in the other hand; on the easy levels a machine sends the balls with a kick of its mouth.
     private static (SceneObject Thrower, Animator Anim, Transform Nozzle) Thrower(Sport sport, bool machine)
     {
-        if (sport == Sport.Tennis && machine)
+        if (machine)
         {
             var model = Sports.BallMachine();
-            var body = new SceneObject("Machine", model).At(0, 0, Scenery.PitchLength + 0.4f);
+            var body = new SceneObject("Machine", model).At(0, sport == Sport.Baseball ? 0.2f : 0, Scenery.PitchLength + 0.4f);
             var mouth = new SceneObject("Mouth").At(Sports.MachineMouth);
             model.Add(mouth);
             var kick = new AnimationClip("Throw", 0.5f)

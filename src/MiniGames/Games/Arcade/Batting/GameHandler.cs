@@ -187,7 +187,8 @@ public sealed class GameHandler : Behaviour, Player
 
     private void CheckWin()
     {
-        if (GameOver || _ballsHit < _balls)
+        // With the last heart gone the level is lost, even while its heart is still falling away.
+        if (GameOver || _lives <= 0 || _ballsHit < _balls)
             return;
 
         GameOver = true;
