@@ -26,6 +26,7 @@ internal static class Games
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Cars_Collide => new Players.CarsCollidePlayer(),
+        MiniGames.Core.LevelName.Music_Bridge => new Players.MusicBridgePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
