@@ -17,6 +17,7 @@ internal static class CarSkins
 
     private const string Folder = "Cars_Collide";
 
+    [Cache]
     private static readonly (string Name, string Folder, string Icon, Func<SceneObject>[] Models)[] Looks =
     [
         ("Toy Cars", "ToyCars", "🚗",
