@@ -25,8 +25,9 @@ public static partial class Scenery
         for (var x = -24f; x <= 70; x += 9, i++)
         {
             var height = 9 + (i * 37 % 5) * 1.6f;
-            far.Add(Shape.Cone(7, height, 10), new(x, -4, 44 + (i % 3) * 4), Color.Hex(0x8FA9D6).Lighter((i % 3) * 0.06f))
-                .Add(Shape.Cone(2.2f, height * 0.32f, 10), new(x, -4 + height * 0.68f, 43.6f + (i % 3) * 4), Palette.Snow);
+            // A cone stands about its middle: the snow cap is the top third of the mountain, a shade bigger.
+            far.Add(Shape.Cone(7, height, 10), new(x, -4 + height / 2, 44 + (i % 3) * 4), Color.Hex(0x8FA9D6).Lighter((i % 3) * 0.06f))
+                .Add(Shape.Cone(2.4f, height * 0.34f, 10), new(x, -4 + height * 0.83f, 43.8f + (i % 3) * 4), Palette.Snow);
         }
 
         var near = new MeshMerge()
@@ -36,7 +37,7 @@ public static partial class Scenery
         {
             near.Add(Shape.Sphere(5, 10), new(x, -5.5f, 22 + (i % 2) * 3), i % 2 == 0 ? Palette.GrassDark : Palette.Leaf, scale: new(1.3f, 0.9f, 0.6f));
             if (i % 2 == 0)
-                near.Add(Shape.Cone(0.9f, 2.6f, 8), new(x + 2, -1.6f, 19), Palette.GrassDark.Darker(0.1f));
+                near.Add(Shape.Cone(0.9f, 2.6f, 8), new(x + 2, -0.3f, 19), Palette.GrassDark.Darker(0.1f));
         }
 
         return new SceneObject("Canyon",

@@ -157,6 +157,14 @@ public sealed class CarsManager : Behaviour, Player
     }
 
     /// <inheritdoc/>
+    protected override void OnStart()
+    {
+        // Made off the frame now, so that the first launch, crash or win does not stall while its sound is made.
+        foreach (var sound in (ReadOnlySpan<SoundType>)[SoundType.CarsRunning, SoundType.CarHorn, SoundType.CarCrash, SoundType.CarComeToStop])
+            Art.Sound.GameSounds.For(sound).Prepare();
+    }
+
+    /// <inheritdoc/>
     protected override void OnDisabled() => SoundManager.Instance.StopBG();
 
     /// <inheritdoc/>

@@ -161,6 +161,12 @@ public sealed class Controller : Behaviour, Player, ITriggerEnter
         GameManager.Instance?.UI.FlappyGamePlaySetup();
         GameManager.Instance?.UI.ShowClickingHand(false);
         _count = 0;
+        // The notes are made off the frame now, so that the first tower does not stall on each new one.
+        foreach (var clips in (ReadOnlySpan<IReadOnlyList<AudioClip>>)[InstantiateCubeSound, PlayerMoveCubeSound])
+        {
+            foreach (var clip in clips)
+                clip.Prepare();
+        }
     }
 
     /// <inheritdoc/>
