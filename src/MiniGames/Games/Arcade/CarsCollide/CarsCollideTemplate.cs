@@ -96,7 +96,7 @@ internal static class CarsCollideTemplate
     private static SceneObject Guide(SplinePath path, float from)
     {
         const int Resolution = 30;
-        var line = new LineRenderer { Width = 0.16f, FlatNormal = Vector3.UnitY, Additive = true };
+        var line = new LineRenderer { Width = 0.16f, FlatNormal = Vector3.UnitY, Additive = true, WorldSpace = false };
         var drawer = new LineDrawer
         {
             Path = path,
