@@ -12,8 +12,8 @@ public static partial class Scenery
     {
         var framing = new Framing
         {
-            At = new(2.3f, 1.8f, -15),
-            LookAt = new(2.3f, 1.5f, 0),
+            At = new(1.75f, 1.8f, -15),
+            LookAt = new(1.75f, 1.5f, 0),
             FieldOfView = 46,
             SunDirection = Vector3.Normalize(new(0.5f, -0.8f, 0.6f)),
             PlayMin = new(-0.5f, -1, -0.5f),

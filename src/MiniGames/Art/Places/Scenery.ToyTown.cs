@@ -13,8 +13,8 @@ public static partial class Scenery
     {
         var framing = new Framing
         {
-            At = new(-0.6f, 17.5f, -8.6f),
-            LookAt = new(-0.6f, 0, 0.2f),
+            At = new(-0.35f, 19.5f, -9.6f),
+            LookAt = new(-0.35f, 0, 0.2f),
             FieldOfView = 42,
             SunDirection = Vector3.Normalize(new(0.4f, -1, 0.55f)),
             PlayMin = new(-3.1f, 0, -4.3f),
