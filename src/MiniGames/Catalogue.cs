@@ -33,5 +33,7 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.Runner.RunnerGame.CardBattle,
         global::MiniGames.Games.Arcade.Runner.RunnerGame.BrainRotRace,
         global::MiniGames.Games.Arcade.TrickyShot.TrickyShotGame.Definition,
+        global::MiniGames.Games.Arcade.CarsCollide.CarsCollideGame.Definition,
+        global::MiniGames.Games.Arcade.MusicBridge.MusicBridgeGame.Definition,
     ];
 }

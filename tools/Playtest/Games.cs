@@ -39,6 +39,8 @@ internal static class Games
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Card_Throw => new Players.CardThrowPlayer(),
         MiniGames.Core.LevelName.Card_Battle or MiniGames.Core.LevelName.BrainRot_Race => new Players.RunnerPlayer(),
+        MiniGames.Core.LevelName.Cars_Collide => new Players.CarsCollidePlayer(),
+        MiniGames.Core.LevelName.Music_Bridge => new Players.MusicBridgePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

@@ -3,8 +3,8 @@ namespace MiniGames.Core.Behaviours;
 /// <summary>Raises reactions when a collider of one of its tags enters or leaves the trigger on its object.</summary>
 public class ActionOnTrigger : Behaviour, ITriggerEnter, ITriggerExit
 {
-    /// <summary>The tags it answers to; with none it answers to nothing.</summary>
-    public string[] Tags { get; init; } = [];
+    /// <summary>The tags it answers to; with none it answers to nothing. A game may change them during play.</summary>
+    public string[] Tags { get; set; } = [];
 
     /// <summary>Raised as a tagged collider enters; code may replace the whole list.</summary>
     public Action? OnTrigger { get; set; }

@@ -45,6 +45,9 @@ public sealed class SkinSelection : Behaviour
         while (GameManager.Instance?.LVL.CurrentLvl is null)
             yield return Wait.Frame;
 
+        // The level's skin manager draws its two options as it starts, which is in the frame after the level came.
+        yield return Wait.Frame;
+
         if (GameManager.Instance.LVL.CurrentLvl.LevelSkin is not { } skins)
         {
             Close();
