@@ -26,5 +26,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.Batting.BattingGame.Baseball,
         global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
         global::MiniGames.Games.Arcade.StealMoney.StealMoneyGame.Definition,
+        global::MiniGames.Games.Arcade.HeroVsZombie.HeroVsZombieGame.Definition,
     ];
 }

@@ -26,6 +26,7 @@ internal static class Games
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Steal_Money => new Players.StealMoneyPlayer(),
+        MiniGames.Core.LevelName.Hero_Vs_Zombie => new Players.HeroVsZombiePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
