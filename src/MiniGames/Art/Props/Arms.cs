@@ -5,6 +5,9 @@ namespace MiniGames.Art.Props;
 /// <summary>A chunky toy rifle that points along +z from its grip at the origin, its bullet, and a soldier's helmet.</summary>
 public static class Arms
 {
+    [Cache] private static Mesh? _bullet;
+    [Cache] private static Material? _brass;
+
     /// <summary>Where the muzzle is, from the grip.</summary>
     public static Vector3 Muzzle => new(0, 0.09f, 0.78f);
 
@@ -27,13 +30,15 @@ public static class Arms
         return Prop.Of("Rifle", parts);
     }
 
-    /// <summary>A brass bullet along +z.</summary>
+    /// <summary>A brass bullet along +z; many are fired, so they share one mesh.</summary>
     public static SceneObject Bullet()
     {
-        var parts = new MeshMerge()
+        _bullet ??= new MeshMerge()
             .Add(Shape.Capsule(0.035f, 0.14f, 2, 8), Vector3.Zero, Palette.Yellow, euler: new(90, 0, 0))
-            .Add(Shape.Cylinder(0.037f, 0.05f, 8), new(0, 0, -0.04f), Palette.Orange, euler: new(90, 0, 0));
-        return Prop.Of("Bullet", parts);
+            .Add(Shape.Cylinder(0.037f, 0.05f, 8), new(0, 0, -0.04f), Palette.Orange, euler: new(90, 0, 0))
+            .ToMesh();
+        _brass ??= new Material { Gloss = 0.6f };
+        return new SceneObject("Bullet").With(new MeshRenderer { Mesh = _bullet, Material = _brass, CastsShadow = false });
     }
 
     /// <summary>A round helmet with a rim and a strap, to sit on a character's head.</summary>

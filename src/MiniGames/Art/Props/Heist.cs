@@ -121,7 +121,7 @@ public static class Heist
         return (Prop.Of("Laser gate", posts, beam), beam);
     }
 
-    /// <summary>A round sack with a dollar sign, hung on a rope of <paramref name="rope"/> that rises from its neck.</summary>
+    /// <summary>A round sack with a dollar sign, its neck at the origin, hung on a rope of <paramref name="rope"/> if one is given.</summary>
     public static SceneObject Sack(float rope)
     {
         var cloth = Color.Hex(0xC9A36B);
@@ -133,8 +133,9 @@ public static class Heist
             .Add(Shape.Sphere(0.36f, 10), new(0, -0.38f, 0), cloth, scale: new(1, 0.95f, 0.85f))
             .Add(Shape.Cone(0.16f, 0.2f, 12), new(0, -0.02f, 0), cloth.Darker(0.05f), euler: new(180, 0, 0))
             .Add(Shape.Torus(0.09f, 0.035f, 14, 5), new(0, 0.0f, 0), Palette.Bark)
-            .Add(Shape.Cylinder(0.02f, rope, 6), new(0, rope / 2, 0), Palette.Bark.Lighter(0.2f))
             .AddTransformed(sign.ToMesh(), Matrix4x4.CreateTranslation(0, -0.36f, -0.31f), Color.White);
+        if (rope > 0)
+            parts.Add(Shape.Cylinder(0.02f, rope, 6), new(0, rope / 2, 0), Palette.Bark.Lighter(0.2f));
         return Prop.Of("Sack", parts);
     }
 }

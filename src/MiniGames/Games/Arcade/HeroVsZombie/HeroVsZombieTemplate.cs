@@ -44,6 +44,14 @@ internal static class HeroVsZombieTemplate
             UpperBody = Part(zombie, CharacterParts.Body),
         });
 
+        // The effects of every shot are made once and played again and again.
+        var flash = Fx.HitSparks().Scaled(0.45f);
+        muzzle.Object.Add(flash);
+        var impact = Fx.Goo().Named("Impact");
+        zombie.Add(impact);
+        foreach (var system in (ReadOnlySpan<ParticleSystem>)[flash.Get<ParticleSystem>(), impact.Get<ParticleSystem>()])
+            (system.Looping, system.PlayOnWake) = (false, false);
+
         var player = soldier;
         var manager = soldier.Add(new SoldierManager
         {
@@ -54,6 +62,8 @@ internal static class HeroVsZombieTemplate
             Bullet = Arms.Bullet,
             BulletSpeed = data.BulletSpeed,
             Target = target,
+            MuzzleFlash = flash.Get<ParticleSystem>(),
+            Impact = impact.Get<ParticleSystem>(),
         });
         zombieAnim.On(CharacterClips.Strike, manager.Die);
 

@@ -1,4 +1,3 @@
-using MiniGames.Art.Effects;
 using MiniGames.Core;
 
 namespace MiniGames.Games.Arcade.HeroVsZombie;
@@ -35,6 +34,12 @@ public sealed class SoldierManager : Behaviour, Player
     /// <summary>Where the bullets fly to.</summary>
     public required Transform Target { get; init; }
 
+    /// <summary>The flash at the muzzle of each shot; optional.</summary>
+    public ParticleSystem? MuzzleFlash { get; init; }
+
+    /// <summary>The splash where a bullet strikes; optional.</summary>
+    public ParticleSystem? Impact { get; init; }
+
     /// <summary>Whether the soldier stands.</summary>
     public bool IsAlive { get; private set; } = true;
 
@@ -62,7 +67,7 @@ public sealed class SoldierManager : Behaviour, Player
 
         SoundManager.Instance.PlayOnShot(SoundType.GunFire, 1);
         Anim.SetTrigger("Fire");
-        Fx.Play(Fx.HitSparks, FirePoint.Position);
+        MuzzleFlash?.Play();
         SpawnBullet();
     }
 
@@ -110,7 +115,12 @@ public sealed class SoldierManager : Behaviour, Player
         bullet.MoveTo(Target.Position, BulletSpeed).BySpeed().Linear().OnComplete(() =>
         {
             Zombie.Hit();
-            Fx.Play(Fx.Goo, bullet.Position);
+            if (Impact is { } impact)
+            {
+                impact.Transform.Position = bullet.Position;
+                impact.Play();
+            }
+
             ResetButtet(bullet);
         });
     }

@@ -28,7 +28,7 @@ internal static class StealMoneyTemplate
         var vault = Scenery.Vault();
         var view = vault.Get<Framing>().View();
         var (pile, pieces) = Pile(data);
-        var sack = Heist.Sack(rope: 1.6f).At(-0.85f, 3.75f, 0.1f);
+        var sack = Heist.Sack(rope: 0).At(0.85f, 0.7f, -0.35f).Turned(0, -20, 0);
         var trap = Trap(data);
 
         var top = Scenery.PedestalTop + 0.02f + Heist.LootHeight / 2;
