@@ -8,6 +8,7 @@ namespace MiniGames.Games.Arcade.HeroVsZombie;
 /// </summary>
 public sealed class SoldierManager : Behaviour, Player
 {
+    private readonly Stack<Transform> _spare = [];
     private bool _playing;
 
     /// <summary>Plays the soldier's moves: "Fire" and "Die".</summary>
@@ -96,17 +97,21 @@ public sealed class SoldierManager : Behaviour, Player
     /// <inheritdoc/>
     protected override void OnStart() => GameManager.Instance?.UI.ShowClickingHand(true);
 
+    // A bullet leaves the muzzle towards the target; bullets that have landed are used again.
     private void SpawnBullet()
     {
-        var bullet = Bullet();
-        FirePoint.Object.Add(bullet);
-        bullet.Transform.LocalPosition = Vector3.Zero;
-        bullet.Transform.LocalRotation = Angles.Euler(0, 90, 0);
-        bullet.Transform.LocalScale = new Vector3(BulletSize);
-        bullet.Active = true;
-        bullet.SetParent(Object);
-        bullet.Transform.LookAt(Target.Position);
-        MoveBullet(bullet.Transform);
+        if (!_spare.TryPop(out var bullet))
+        {
+            var made = Bullet();
+            made.Transform.LocalScale = new Vector3(BulletSize);
+            Object.Add(made);
+            bullet = made.Transform;
+        }
+
+        bullet.Position = FirePoint.Position;
+        bullet.LookAt(Target.Position);
+        bullet.Object.Active = true;
+        MoveBullet(bullet);
     }
 
     private void MoveBullet(Transform bullet)
@@ -128,6 +133,7 @@ public sealed class SoldierManager : Behaviour, Player
     private void ResetButtet(Transform bullet)
     {
         InFlight--;
-        bullet.Object.Destroy();
+        bullet.Object.Active = false;
+        _spare.Push(bullet);
     }
 }
