@@ -135,7 +135,7 @@ internal static class HeroVsZombieTemplate
 
     private static (SceneObject Hud, Image Bar) Hud()
     {
-        var fill = new Image { Color = Palette.Go, Fill = FillMethod.Horizontal, FillAmount = 1 };
+        var fill = new Image { Color = Palette.Go, Kind = ImageKind.Filled, Fill = FillMethod.Horizontal, FillAmount = 1 };
         var track = UIBuilding.Element("Health", new Image { Color = Palette.Ink.Faded(0.7f) }).Pinned(Anchor.Top, new(520, 56), new(40, -260))
             .With(UIBuilding.Element("Fill", fill).Filling());
         var icon = UIBuilding.Element("Zombie", WidgetLook.Icon("🧟")).Pinned(Anchor.Left, new(110), new(-60, 0));
