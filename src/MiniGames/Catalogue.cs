@@ -35,5 +35,7 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.TrickyShot.TrickyShotGame.Definition,
         global::MiniGames.Games.Arcade.CarsCollide.CarsCollideGame.Definition,
         global::MiniGames.Games.Arcade.MusicBridge.MusicBridgeGame.Definition,
+        global::MiniGames.Games.Arcade.StealMoney.StealMoneyGame.Definition,
+        global::MiniGames.Games.Arcade.HeroVsZombie.HeroVsZombieGame.Definition,
     ];
 }

@@ -41,6 +41,8 @@ internal static class Games
         MiniGames.Core.LevelName.Card_Battle or MiniGames.Core.LevelName.BrainRot_Race => new Players.RunnerPlayer(),
         MiniGames.Core.LevelName.Cars_Collide => new Players.CarsCollidePlayer(),
         MiniGames.Core.LevelName.Music_Bridge => new Players.MusicBridgePlayer(),
+        MiniGames.Core.LevelName.Steal_Money => new Players.StealMoneyPlayer(),
+        MiniGames.Core.LevelName.Hero_Vs_Zombie => new Players.HeroVsZombiePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
