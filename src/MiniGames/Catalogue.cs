@@ -25,5 +25,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.Batting.BattingGame.Cricket,
         global::MiniGames.Games.Arcade.Batting.BattingGame.Baseball,
         global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
+        global::MiniGames.Games.Arcade.HitTarget.HitTargetGame.Definition,
     ];
 }

@@ -25,6 +25,7 @@ internal static class Games
         MiniGames.Core.LevelName.Drag_It_All => new Players.DragItAllPlayer(),
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
+        MiniGames.Core.LevelName.Hit_Target => new Players.HitTargetPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
