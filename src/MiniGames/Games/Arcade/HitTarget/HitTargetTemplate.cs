@@ -29,7 +29,9 @@ internal static class HitTargetTemplate
     private const float BeamHeight = Height + Drop;
     private const float BagRadius = 0.32f;
 
-    private static Vector3 RestAt => new(0, 1.95f, -1.55f);
+    private static Vector3 RestAt => new(0, 2.02f, -2.05f);
+
+    private const float BowScale = 0.8f;
 
     public static SceneObject Build(HitTargetLevel data)
     {
@@ -40,12 +42,12 @@ internal static class HitTargetTemplate
         var (bags, pendulums) = Bags(data.Swings);
 
         var (crossbow, draw) = Archery.Crossbow(Palette.Wood.Darker(0.12f), Color.Hex(0x4A4E69));
-        crossbow.At(0, Height - Archery.BoltRest.Y, -Archery.BoltRest.Z);
-        var (leftHand, rightHand) = Hands(crossbow);
+        crossbow.Scaled(BowScale).At(0, Height - Archery.BoltRest.Y * BowScale, -Archery.BoltRest.Z * BowScale);
+        var rightHand = Hands(crossbow);
 
         var view = new SceneObject("Bow view").With(new VirtualCamera { Priority = 10, FieldOfView = 55 });
         view.Transform.Position = RestAt;
-        view.Transform.LookAt(new Vector3(0, Height, 10));
+        view.Transform.LookAt(new Vector3(0, Height - 0.15f, 10));
         var charged = new SceneObject("Drawn view").At(RestAt + new Vector3(0, -0.12f, 0.45f));
         charged.Transform.LookAt(new Vector3(0, Height + 0.05f, 14));
         var opening = new SceneObject("Opening view").At(0, Height + 0.45f, data.Distance - 3.2f);
@@ -54,7 +56,7 @@ internal static class HitTargetTemplate
         {
             Priority = 20,
             FieldOfView = 50,
-            FollowOffset = new Vector3(0.25f, 0.32f, -1.5f),
+            FollowOffset = new Vector3(0.45f, 0.42f, -2.6f),
             Damping = new Vector3(0.05f, 0.05f, 0.08f),
         });
         follow.Transform.LookAt(new Vector3(0, -0.12f, 1));
@@ -62,7 +64,7 @@ internal static class HitTargetTemplate
 
         var (hud, lives) = Hud();
         var judge = Character.Build(new CharacterLook(CharacterLook.Tan, Palette.GrassDark, Palette.Rubber, Palette.Rubber, Palette.Yellow))
-            .At(2.4f, 0, 7.5f).Turned(0, -120, 0);
+            .At(2.9f, 0, 9).Turned(0, -125, 0);
         var judgeRig = judge.Get<CharacterRig>();
 
         var player = new SceneObject("Crossbow");
@@ -110,7 +112,7 @@ internal static class HitTargetTemplate
             LevelHelp = help,
         };
 
-        return new SceneObject("Hit Target", range, target, apple, bags, crossbow, leftHand, judge, view, charged, opening, follow, from, hud, player)
+        return new SceneObject("Hit Target", range, target, apple, bags, crossbow, judge, view, charged, opening, follow, from, hud, player)
             .With(level, help);
     }
 
@@ -152,15 +154,15 @@ internal static class HitTargetTemplate
         return (holder, pendulums);
     }
 
-    // The left hand holds the stock from below near the front; the right pinches the string and draws it.
-    private static (SceneObject Left, SceneObject Right) Hands(SceneObject crossbow)
+    // The left hand holds the stock from below near the front, its fingers curled up its side; the right hooks its
+    // fingers over the string from behind and draws it.
+    private static SceneObject Hands(SceneObject crossbow)
     {
         var skin = CharacterLook.Fair;
-        var left = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(-0.2f, 0.2f, 0.2f).Turned(-80, 0, 0)
-            .At(crossbow.Transform.Position + new Vector3(-0.03f, -0.16f, 1.0f));
-        var right = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(0.2f).Turned(-70, 0, -90).At(0.07f, 0.02f, 0.18f);
-        crossbow.Add(right);
-        return (left, right);
+        var left = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(-0.24f, 0.24f, 0.24f).Turned(-90, 0, -90).At(-0.16f, -0.09f, 0.42f);
+        var right = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(0.24f).Turned(90, 0, 0).At(0.02f, 0.1f, -0.02f);
+        crossbow.With(left, right);
+        return right;
     }
 
     private static (SceneObject Hud, LivesCount Lives) Hud()
