@@ -26,5 +26,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.Batting.BattingGame.Baseball,
         global::MiniGames.Games.Arcade.Batting.BattingGame.Tennis,
         global::MiniGames.Games.Arcade.HitTarget.HitTargetGame.Definition,
+        global::MiniGames.Games.Arcade.PerfectHit.PerfectHitGame.Definition,
     ];
 }

@@ -26,6 +26,7 @@ internal static class Games
         MiniGames.Core.LevelName.BrainRot_Merge => new Players.BrainRotMergePlayer(),
         MiniGames.Core.LevelName.Cricket or MiniGames.Core.LevelName.Baseball or MiniGames.Core.LevelName.Tennis => new Players.BattingPlayer(),
         MiniGames.Core.LevelName.Hit_Target => new Players.HitTargetPlayer(),
+        MiniGames.Core.LevelName.Perfect_Hit => new Players.PerfectHitPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

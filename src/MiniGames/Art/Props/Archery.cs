@@ -59,13 +59,18 @@ public static class Archery
             .Add(Shape.TorusArc(0.05f, 0.01f, 180, 10, 3), new Vector3(0, -0.06f, -0.05f), Palette.Metal, euler: new Vector3(0, 90, 90))
             .Add(Shape.Capsule(0.012f, 0.08f, 1, 6), new Vector3(0, -0.08f, -0.02f), Palette.Metal.Darker(0.2f), euler: new Vector3(20, 0, 0))
             .Add(Shape.Cylinder(0.025f, 0.03f, 8), new Vector3(0, 0.06f, StringRestZ), Palette.Metal.Darker(0.15f));
-        var bow = Bow(limbs, 0);
-        var shapes = new BlendShapeMesh(bow.Build()).Add("Draw", Bow(limbs, 1).Build());
-        var draw = new BlendShapes { Shapes = shapes };
-        var limbsObject = new SceneObject("Limbs").With(draw, new MeshRenderer { Mesh = draw.Mesh, Material = new Material { Gloss = 0.35f } });
+        var (limbsObject, draw) = Limbs(limbs);
         var crossbow = Prop.Of("Crossbow", stock, limbsObject);
         crossbow.Get<MeshRenderer>().Material = new Material { Gloss = 0.3f };
         return (crossbow, draw);
+    }
+
+    /// <summary>A bow's limbs and string across x in front of the origin, bent by the blend shape "Draw" from 0 to 100.</summary>
+    public static (SceneObject Limbs, BlendShapes Draw) Limbs(Color limbs)
+    {
+        var shapes = new BlendShapeMesh(Bow(limbs, 0).Build()).Add("Draw", Bow(limbs, 1).Build());
+        var draw = new BlendShapes { Shapes = shapes };
+        return (new SceneObject("Limbs").With(draw, new MeshRenderer { Mesh = draw.Mesh, Material = new Material { Gloss = 0.35f } }), draw);
     }
 
     /// <summary>The limbs and the string at a draw from 0 to 1: the tips bend back and in, the string's middle pulls back.</summary>

@@ -75,7 +75,7 @@ public static class GameplayUI
         var focus = UIBuilding.Element("Hint", new Image { Color = Palette.Ink.Faded(0.75f) }).Filling();
         var circle = UIBuilding.Element("Circle", new Image { Sprite = Shines.Ring, Color = Color.White }).Pinned(Anchor.Centre, new(240));
         focus.Add(circle);
-        panel.With(guide, objectiveLine, level.Object, home, settings, skip, help, focus);
+        panel.With(guide, objectiveLine, level.Object, home, settings, skip, help, SkinOfferPanel.Make(), focus);
         return (panel, new StartPanelParts(skip, help, home.Transform, focus, circle.Transform), level, objective);
     }
 

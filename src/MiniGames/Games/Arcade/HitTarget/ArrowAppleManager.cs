@@ -231,9 +231,9 @@ public sealed class ArrowAppleManager : Behaviour, Player
     private void SpawnSpear()
     {
         var spear = SpearPrefab();
-        SpearParent.Object.Add(spear);
         spear.Transform.LocalPosition = Art.Props.Archery.BoltRest;
         spear.Transform.LocalRotation = Quaternion.Identity;
+        SpearParent.Object.Add(spear);
         spear.Active = true;
         _spear = spear.Transform;
         _allowCharge = true;
