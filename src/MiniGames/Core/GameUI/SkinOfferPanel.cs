@@ -11,7 +11,7 @@ namespace MiniGames.Core.GameUI;
 /// </summary>
 public static class SkinOfferPanel
 {
-    private static Vector2 CardSize => new(920, 780);
+    private static Vector2 CardSize => new(920, 700);
 
     /// <summary>The offer, hidden until a level with looks asks for it.</summary>
     public static SceneObject Make()
@@ -22,12 +22,14 @@ public static class SkinOfferPanel
         var title = panel.Child("Ribbon").Child("Title").Get<Text>();
         title.AutoShrink = true;
         var noThanks = UIBuilding.Element("No thanks", new Image { Color = Color.Clear }, new Button())
-            .Pinned(Anchor.Bottom, new(420, 100), new(0, 30)).Pivoted(Anchor.Bottom)
+            .Pinned(Anchor.Bottom, new(420, 100), new(0, -10)).Pivoted(Anchor.Bottom)
             .With(UIBuilding.Element("Label", WidgetLook.Label("No, thanks", 56)).Filling());
         panel.Child("Body").With(first, second, noThanks);
-        panel.Rect.AnchoredPosition = new(0, 120);
+        // High on the screen, clear of the objective and the buttons below.
+        panel.Rect.AnchoredPosition = new(0, 420);
+        panel.Child("Shadow").Get<Image>().TakesInput = false;
 
-        var backdrop = UIBuilding.Element("Backdrop", new Image { Color = Palette.Ink.Faded(0.6f) }, new Button { SinkScale = 1, SinkOffset = Vector2.Zero }).Filling();
+        var backdrop = UIBuilding.Element("Backdrop", new Image { Color = Palette.Ink.Faded(0.6f) }, new TapAway()).Filling();
         var card = UIBuilding.Element("Offer").Filling().With(backdrop, panel);
         card.Active = false;
 
@@ -39,7 +41,7 @@ public static class SkinOfferPanel
         first.FindBelow<Button>()!.Clicked += selection.BUTTON_Option_1;
         second.FindBelow<Button>()!.Clicked += selection.BUTTON_Option_2;
         noThanks.Get<Button>().Clicked += selection.BUTTON_NoThanks;
-        backdrop.Get<Button>().Clicked += selection.BUTTON_NoThanks;
+        backdrop.Get<TapAway>().Tapped += selection.BUTTON_NoThanks;
         return offer;
     }
 
@@ -47,10 +49,10 @@ public static class SkinOfferPanel
     {
         var icon = new Image { PreserveAspect = true, TakesInput = false };
         var tile = UIBuilding.Element("Tile", WidgetLook.Sliced(WidgetLook.Box(Color.Hex(0xE3F1FF), Color.Hex(0xC9E0FA), 300, 48, gloss: false)))
-            .Pinned(Anchor.Top, new(360, 300), new(0, -20)).Pivoted(Anchor.Top)
+            .Pinned(Anchor.Top, new(340, 250), new(0, 0)).Pivoted(Anchor.Top)
             .With(UIBuilding.Element("Picture", icon).Filling(Padding.All(40)));
-        var watch = PillButton.Make(PillColor.Yellow, "Try", "🎬", 300, 120).Pinned(Anchor.Bottom, new(300, 120), new(0, 150)).Pivoted(Anchor.Bottom);
-        var option = UIBuilding.Element(name).Pinned(Anchor.Centre, new(380, 560), new(x, 0)).With(tile, watch);
+        var watch = PillButton.Make(PillColor.Yellow, "Try", "🎬", 300, 120).Pinned(Anchor.Bottom, new(300, 120), new(0, 20)).Pivoted(Anchor.Bottom);
+        var option = UIBuilding.Element(name).Pinned(Anchor.Top, new(380, 400), new(x, 0)).Pivoted(Anchor.Top).With(tile, watch);
         return (option, icon);
     }
 }

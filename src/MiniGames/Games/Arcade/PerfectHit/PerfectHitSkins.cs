@@ -17,7 +17,7 @@ internal static class PerfectHitSkins
     public const float BallRadius = 0.32f;
 
     /// <summary>How thick the game's arrows are, against a plain one.</summary>
-    public const float ArrowThickness = 1.6f;
+    public const float ArrowThickness = 2.2f;
 
     /// <summary>An arrow's length; its tip is this far ahead of its middle.</summary>
     public const float ArrowLength = 1.5f;
@@ -74,7 +74,7 @@ internal static class PerfectHitSkins
     {
         var arrow = Archery.Arrow(look, ArrowLength, TipAhead, ArrowThickness);
         return arrow.With(
-            new BoxCollider { Size = new Vector3(0.08f, 0.08f, ArrowLength), Center = new Vector3(0, 0, TipAhead - ArrowLength / 2) },
+            new BoxCollider { Size = new Vector3(0.1f, 0.1f, ArrowLength), Center = new Vector3(0, 0, TipAhead - ArrowLength / 2) },
             new Rigidbody { IsKinematic = true, UseGravity = false });
     }
 

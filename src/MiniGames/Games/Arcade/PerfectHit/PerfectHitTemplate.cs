@@ -25,7 +25,8 @@ internal static class PerfectHitTemplate
     private const float WallFace = -1.8f;
     private const float MachineX = 1.3f;
     private static Vector3 Place => new(0, 0, 4);
-    private static Vector3 Behind => new(2.3f, 1.2f, -7.4f);
+    private static Vector3 Behind => new(2.6f, 1.5f, -9.6f);
+    private static Vector3 Aim => new(0.45f, 0.75f, 0);
 
     public static SceneObject Build(PerfectHitLevel data)
     {
@@ -39,7 +40,7 @@ internal static class PerfectHitTemplate
         var follow = new SceneObject("Camera mark").At(0.3f, InitialY, 0);
         var wall = Archery.PlankWall(top).At(WallFace, 0, 0);
         var screw = Screw(top).At(MachineX + 1.05f, 0, 0.4f);
-        var archer = Character.Build(CharacterLook.Player).At(3.4f, 0, -1.2f).Turned(0, -60, 0);
+        var archer = Character.Build(CharacterLook.Player).At(3.3f, 0, 1.1f).Turned(0, -150, 0);
         var archerRig = archer.Get<CharacterRig>();
 
         var player = new SceneObject("Perfect hit");
@@ -109,15 +110,15 @@ internal static class PerfectHitTemplate
         var view = new SceneObject("View").With(new VirtualCamera
         {
             Priority = 10,
-            FieldOfView = 48,
+            FieldOfView = 46,
             Follow = follow,
             FollowOffset = Behind,
             LookAt = follow,
-            LookAtOffset = new Vector3(0, 0.55f, 0),
+            LookAtOffset = Aim,
             Damping = new Vector3(0, 0.35f, 0),
         });
         view.Transform.Position = Place + new Vector3(0.3f, InitialY, 0) + Behind;
-        view.Transform.LookAt(Place + new Vector3(0.3f, InitialY + 0.55f, 0));
+        view.Transform.LookAt(Place + new Vector3(0.3f, InitialY, 0) + Aim);
         return view;
     }
 }
