@@ -138,8 +138,9 @@ public sealed class ArrowsManager : Behaviour, Player
     /// <summary>A second chance: the balls go back by themselves; if every arrow is already in, the level is won.</summary>
     public void Revive()
     {
+        // The level hears of the revive before the game manager takes results again, so the win waits a frame.
         if (_allFired)
-            GameManager.Instance?.LevelCompleted();
+            After(Wait.Frame, () => GameManager.Instance?.LevelCompleted());
     }
 
     private void Landed()
