@@ -27,7 +27,10 @@ internal sealed class HitTargetPlayer : IScriptedPlayer
             return;
 
         if (bow != _bow)
+        {
             (_bow, _time, _ready, _held) = (bow, 0, 0, 0);
+            _bags.Clear();
+        }
 
         var frame = session.Host.FrameTime;
         _time += frame;

@@ -25,8 +25,15 @@ internal sealed class PerfectHitPlayer : IScriptedPlayer
 
     public void Act(PlaySession session, bool toLose)
     {
-        if (session.Find<ArrowsManager>() is not { } launcher || session.Manager?.Result is not null)
+        if (session.Find<ArrowsManager>() is not { } launcher)
             return;
+
+        // While the fail panel is up the balls stop; after a revive their bounce is learned afresh.
+        if (session.Manager?.Result is not null)
+        {
+            _balls.Clear();
+            return;
+        }
 
         var frame = session.Host.FrameTime;
         _time += frame;
@@ -72,17 +79,19 @@ internal sealed class PerfectHitPlayer : IScriptedPlayer
             var leave = MathF.Min(flight, (ArrowsManager.LaunchX - (x - radius - behind)) / launcher.ThrowSpeed);
             // The ball's bottom must stay over the top of the new arrow's shaft.
             var above = launcher.GapBtwnArrows + radius + shaft.Size.Y / 2 + Margin;
+            if (toLose)
+            {
+                // Right in the way halfway through the crossing.
+                var middle = _balls[i].Ahead((enter + leave) / 2 + frame);
+                hit |= !float.IsNaN(middle) && middle < above - 0.1f;
+                continue;
+            }
+
             for (var t = enter - Early; t <= leave + Early; t += 0.01f)
             {
                 var height = _balls[i].Ahead(t + frame);
-                if (float.IsNaN(height))
+                if (float.IsNaN(height) || height < above)
                     return false;
-                if (height < above)
-                {
-                    if (!toLose)
-                        return false;
-                    hit = true;
-                }
             }
         }
 
