@@ -20,9 +20,6 @@ internal sealed class PerfectHitPlayer : IScriptedPlayer
     private float _time;
     private float _waited;
 
-    // A player who reached a level in order has finished those before it, so from the second on the looks are offered.
-    public void Prepare(SettingsStore settings, int level) => settings.SetInt("Perfect Hit_LevelCount", level);
-
     public void Act(PlaySession session, bool toLose)
     {
         if (session.Find<ArrowsManager>() is not { } launcher)

@@ -9,7 +9,7 @@ internal sealed class Rhythm
 {
     private const int Kept = 2400;
 
-    private readonly List<(float Time, float Value)> _seen = [];
+    private readonly List<(float Time, float Value)> _seen = new(Kept + 1);
     private float _lastLow = float.NaN;
     private int _falling;
 

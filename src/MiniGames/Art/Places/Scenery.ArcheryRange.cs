@@ -92,10 +92,10 @@ public static partial class Scenery
             [(-2.7f, 3, 10, false), (2.8f, 5.5f, -15, true), (-2.9f, 11, 80, true), (3, 14, 5, false), (-3, 19, -10, false), (2.9f, 21, 20, true)])
         {
             var at = new Vector3(x, 0.3f, z);
-            bales.Add(Shape.RoundedBox(new Vector3(1.1f, 0.6f, 0.6f), 0.1f, 2), at, straw, euler: new Vector3(0, turn, 0))
+            bales.Add(Shape.RoundedBox(new Vector3(1.1f, 0.6f, 0.6f), 0.1f, 1), at, straw, euler: new Vector3(0, turn, 0))
                 .Add(Shape.RoundedBox(new Vector3(1.12f, 0.05f, 0.62f), 0.02f, 1), at + new Vector3(0, 0.05f, 0), straw.Darker(0.2f), euler: new Vector3(0, turn, 0));
             if (stacked)
-                bales.Add(Shape.RoundedBox(new Vector3(1.1f, 0.6f, 0.6f), 0.1f, 2), at + new Vector3(0.1f, 0.6f, 0), straw.Lighter(0.05f), euler: new Vector3(0, turn + 12, 0));
+                bales.Add(Shape.RoundedBox(new Vector3(1.1f, 0.6f, 0.6f), 0.1f, 1), at + new Vector3(0.1f, 0.6f, 0), straw.Lighter(0.05f), euler: new Vector3(0, turn + 12, 0));
         }
 
         return bales.ToMesh();
@@ -120,16 +120,16 @@ public static partial class Scenery
             var at = new Vector3(x, 0, RangeLength + 2.5f + (i % 3) * 1.2f);
             var size = 1.1f + (i * 37 % 5) * 0.08f;
             woods.Add(Shape.Capsule(0.2f * size, 2.4f * size, 1, 6), at + new Vector3(0, 1.1f * size, 0), Palette.Bark)
-                .Add(Shape.Sphere(1.3f * size, Rings(x, 8)), at + new Vector3(0, 3 * size, 0), i % 2 == 0 ? Palette.Leaf : Palette.GrassDark)
-                .Add(Shape.Sphere(0.9f * size, Rings(x, 6)), at + new Vector3(0.7f * size, 2.5f * size, -0.4f), Palette.Leaf.Lighter(0.12f));
+                .Add(Shape.Sphere(1.3f * size, Rings(x, 6)), at + new Vector3(0, 3 * size, 0), i % 2 == 0 ? Palette.Leaf : Palette.GrassDark)
+                .Add(Shape.Sphere(0.9f * size, Rings(x, 4)), at + new Vector3(0.7f * size, 2.5f * size, -0.4f), Palette.Leaf.Lighter(0.12f));
         }
 
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-6.5f, 4), (6.8f, 8), (-7.2f, 15), (7.5f, 18)])
         {
             var at = new Vector3(x, 0, z);
             woods.Add(Shape.Capsule(0.22f, 2.8f, 1, 6), at + new Vector3(0, 1.3f, 0), Palette.Bark)
-                .Add(Shape.Sphere(1.4f, 8), at + new Vector3(0, 3.3f, 0), Palette.Leaf)
-                .Add(Shape.Sphere(0.9f, 6), at + new Vector3(-0.8f, 2.8f, -0.3f), Palette.GrassDark);
+                .Add(Shape.Sphere(1.4f, 6), at + new Vector3(0, 3.3f, 0), Palette.Leaf)
+                .Add(Shape.Sphere(0.9f, 5), at + new Vector3(-0.8f, 2.8f, -0.3f), Palette.GrassDark);
         }
 
         return woods.ToMesh();
