@@ -61,7 +61,17 @@ public sealed class SkinOfferTests : IDisposable
         Assert.False(GameManager.Instance!.UI.Widgets.SkinSelection!.Object.IsActiveInScene);
     }
 
-    private PlaySession Enter(int level) => LevelRun.Enter(_host, PerfectHitGame.Definition, level, player: new Playtest.Players.PerfectHitPlayer());
+    private PlaySession Enter(int level) => LevelRun.Enter(_host, PerfectHitGame.Definition, level, player: new InOrder());
 
     private static SceneObject Offer() => GameManager.Instance!.UI.Widgets.SkinSelection!.Object.Child("Offer");
+
+    /// <summary>A player who reached the level in order, having finished every level before it.</summary>
+    private sealed class InOrder : IScriptedPlayer
+    {
+        public void Prepare(SettingsStore settings, int level) => settings.SetInt("Perfect Hit_LevelCount", level);
+
+        public void Act(PlaySession session, bool toLose)
+        {
+        }
+    }
 }

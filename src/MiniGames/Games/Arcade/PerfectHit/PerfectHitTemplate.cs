@@ -25,8 +25,8 @@ internal static class PerfectHitTemplate
     private const float WallFace = -1.8f;
     private const float MachineX = 1.3f;
     private static Vector3 Place => new(0, 0, 4);
-    private static Vector3 Behind => new(2.6f, 1.5f, -9.6f);
-    private static Vector3 Aim => new(0.45f, 0.75f, 0);
+    private static Vector3 Behind => new(2.6f, 1.6f, -11.2f);
+    private static Vector3 Aim => new(0.3f, 0.75f, 0);
 
     public static SceneObject Build(PerfectHitLevel data)
     {
@@ -39,8 +39,8 @@ internal static class PerfectHitTemplate
         var machine = new SceneObject("Launcher").At(MachineX, InitialY, 0);
         var follow = new SceneObject("Camera mark").At(0.3f, InitialY, 0);
         var wall = Archery.PlankWall(top).At(WallFace, 0, 0);
-        var screw = Screw(top).At(MachineX + 1.05f, 0, 0.4f);
-        var archer = Character.Build(CharacterLook.Player).At(3.3f, 0, 1.1f).Turned(0, -150, 0);
+        var screw = Screw(top).At(MachineX + 1.05f, 0, 0);
+        var archer = Character.Build(CharacterLook.Player).At(1.0f, 0, -2.0f).Turned(0, -140, 0);
         var archerRig = archer.Get<CharacterRig>();
 
         var player = new SceneObject("Perfect hit");
