@@ -154,13 +154,13 @@ internal static class HitTargetTemplate
         return (holder, pendulums);
     }
 
-    // The left hand holds the stock from below near the front, its fingers curled up its side; the right hooks its
-    // fingers over the string from behind and draws it.
+    // The left hand holds the stock from below near the front, its fingers curled up its side; the right holds it at
+    // the back and draws it back with the string.
     private static SceneObject Hands(SceneObject crossbow)
     {
         var skin = CharacterLook.Fair;
         var left = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(-0.24f, 0.24f, 0.24f).Turned(-90, 0, -90).At(-0.16f, -0.09f, 0.42f);
-        var right = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(0.24f).Turned(90, 0, 0).At(0.02f, 0.1f, -0.02f);
+        var right = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(0.24f).Turned(-90, 0, 90).At(0.17f, -0.08f, 0.16f);
         crossbow.With(left, right);
         return right;
     }
