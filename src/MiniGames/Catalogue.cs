@@ -37,5 +37,7 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.MusicBridge.MusicBridgeGame.Definition,
         global::MiniGames.Games.Arcade.StealMoney.StealMoneyGame.Definition,
         global::MiniGames.Games.Arcade.HeroVsZombie.HeroVsZombieGame.Definition,
+        global::MiniGames.Games.Arcade.HitTarget.HitTargetGame.Definition,
+        global::MiniGames.Games.Arcade.PerfectHit.PerfectHitGame.Definition,
     ];
 }

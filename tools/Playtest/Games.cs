@@ -43,6 +43,8 @@ internal static class Games
         MiniGames.Core.LevelName.Music_Bridge => new Players.MusicBridgePlayer(),
         MiniGames.Core.LevelName.Steal_Money => new Players.StealMoneyPlayer(),
         MiniGames.Core.LevelName.Hero_Vs_Zombie => new Players.HeroVsZombiePlayer(),
+        MiniGames.Core.LevelName.Hit_Target => new Players.HitTargetPlayer(),
+        MiniGames.Core.LevelName.Perfect_Hit => new Players.PerfectHitPlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 
