@@ -127,6 +127,18 @@ public sealed class DataFolder
         }
     }
 
+    /// <summary>
+    /// Opens a file for writing in pieces, making its folder if needed and emptying what it held; the caller closes
+    /// it. Unlike <see cref="Write(string, ReadOnlySpan{byte})"/> this is not one step: a reader may see a part.
+    /// Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> if the file cannot be opened.
+    /// </summary>
+    public Stream Create(string relative, int bufferSize = 8192)
+    {
+        var path = PathOf(relative);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize, FileOptions.Asynchronous);
+    }
+
     /// <summary>Renames a file over another, replacing it; false if it cannot.</summary>
     public bool Move(string from, string to)
     {
