@@ -48,12 +48,34 @@ public static class CodeWarmup
         (typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly, "nkast.Aether.Physics2D"),
     ];
 
-    /// <summary>Compiles the namespaces of each pair, and all within them, on a thread of the pool, so that the frame loop need not wait for it.</summary>
-    public static Task InBackground(params (Assembly Assembly, string Space)[] spaces) => Task.Run(() =>
+    /// <summary>
+    /// Compiles the namespaces of each pair, and all within them, on a thread of its own below normal priority, so that
+    /// neither the frame loop nor the tasks it hands to the pool wait for it.
+    /// </summary>
+    public static Task InBackground(params (Assembly Assembly, string Space)[] spaces)
     {
-        foreach (var (assembly, space) in spaces)
-            NamespacesWithin(assembly, space);
-    });
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                foreach (var (assembly, space) in spaces)
+                    NamespacesWithin(assembly, space);
+                done.SetResult();
+            }
+            catch (Exception e)
+            {
+                done.SetException(e);
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Code warm-up",
+        };
+        thread.Start();
+        return done.Task;
+    }
 
     private static int Warm(Assembly assembly, string space, bool within)
     {
