@@ -19,6 +19,8 @@ internal static class GameBench
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
         var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
+        // A player spends longer in the splash and the menu than the shared code takes to compile.
+        Game.SharedCodeWarmed.Wait();
         var loads = new double[WarmLoads];
         for (var i = 0; i < WarmLoads; i++)
         {

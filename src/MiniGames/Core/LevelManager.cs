@@ -216,6 +216,7 @@ public sealed class LevelManager : InitBehaviour
         GameManager.SetLevel(level);
         GameData.CurrentGameName = FormatedName();
         level.Init();
+        WarmUp(level);
     }
 
     /// <summary>Loads the next template in place.</summary>
@@ -234,6 +235,9 @@ public sealed class LevelManager : InitBehaviour
         IsInitialized = true;
         Log.Info("[GameCore] Init");
     }
+
+    /// <summary>Compiles the level's own game code now, so that its first shot or first hit does not wait for it.</summary>
+    private static void WarmUp(Level level) => CodeWarmup.NamespacesBelow(level.Object, typeof(LevelManager).Assembly);
 
     private static void Advance()
     {

@@ -48,9 +48,10 @@ public static class JsonText
     /// <summary>Whether a text is exactly one JSON value.</summary>
     public static bool IsValid(string? text)
     {
-        if (string.IsNullOrWhiteSpace(text))
+        if (string.IsNullOrWhiteSpace(text) || !CanStartValue(text.AsSpan().TrimStart()[0]))
             return false;
 
+        // A failed parse throws, which costs a frame dear the first time; most plain texts are turned away above.
         try
         {
             using var document = System.Text.Json.JsonDocument.Parse(text);
@@ -61,4 +62,6 @@ public static class JsonText
             return false;
         }
     }
+
+    private static bool CanStartValue(char c) => c is '{' or '[' or '"' or '-' or (>= '0' and <= '9') or 't' or 'f' or 'n';
 }

@@ -76,6 +76,10 @@ public sealed class CustomEventTests : IDisposable
     [InlineData("not \"json\"", "{\"Custom_Setting\":\"not \\\"json\\\"\"}")]
     [InlineData("{\"cut\":", "{\"Custom_Setting\":\"{\\\"cut\\\":\"}")]
     [InlineData("", "{\"Custom_Setting\":\"\"}")]
+    [InlineData(" [1, true] ", "{\"Custom_Setting\":[1, true]}")]
+    [InlineData("false", "{\"Custom_Setting\":false}")]
+    [InlineData("Complete_3", "{\"Custom_Setting\":\"Complete_3\"}")]
+    [InlineData("nope", "{\"Custom_Setting\":\"nope\"}")]
     public void A_settings_record_is_embedded_as_it_arrived_and_one_that_is_not_json_goes_as_a_text(string record, string body)
     {
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Custom_Setting", record);
