@@ -7,14 +7,15 @@ public static partial class Scenery
     /// <summary>
     /// A television game show's stage seen from behind a player at the origin, who faces +z: a glossy stage with a
     /// lit runway running away ahead, rows of bulbs on the side walls, curtains and a starry arch far ahead, and the
-    /// audience's seats in the dark either side.
+    /// audience's seats in the dark either side. The player stands a third of the way up the screen, leaving the
+    /// bottom for a row of buttons.
     /// </summary>
     public static SceneObject Studio()
     {
         var framing = new Framing
         {
             At = new(0.5f, 3.3f, -6.8f),
-            LookAt = new(0, 0.25f, 4),
+            LookAt = new(0, -0.35f, 4),
             FieldOfView = 44,
             SunDirection = Vector3.Normalize(new(-0.3f, -1, 0.45f)),
             PlayMin = new(-1.3f, 0, -0.5f),

@@ -66,7 +66,9 @@ public static class GameplayUI
         var level = LevelTitle();
         var objective = WidgetLook.Label("", 60);
         objective.AutoShrink = true;
-        var objectiveLine = UIBuilding.Element("Objective", objective).Pinned(Anchor.Bottom, new(960, 150), new(0, BottomRow + 170));
+        // Across the screen inside the margins, so that on a narrow screen the line shrinks to fit rather than runs off.
+        var objectiveLine = UIBuilding.Element("Objective", objective);
+        objectiveLine.Rect.Set(Vector2.Zero, Vector2.UnitX, Anchor.Bottom, new(-2 * Margin, 150), new(0, BottomRow + 170));
         var skip = Wire(PillButton.Make(PillColor.Yellow, "Skip", "🎬"), buttons.BUTTON_SkipLevel)
             .Pinned(Anchor.Bottom, new(400, 136), new(-230, BottomRow));
         var help = Wire(PillButton.Make(PillColor.Green, "Help", "💡"), buttons.BUTTON_GetHelp)

@@ -36,8 +36,13 @@ internal static class CardThrowTemplate
     // The card's size against the playing card's own: a little smaller, so that the hand's card hides less of the table.
     private const float CardSize = 0.8f;
 
-    /// <summary>Where the hand is from the camera.</summary>
+    /// <summary>Where the hand is from the camera on a screen wide enough for it to stand that far right.</summary>
     private static Vector3 HandFromCamera => new(0.18f, -0.44f, 0.85f);
+
+    // The hand's depth in the view and the view's half angle across give the screen's right edge at the hand, a little
+    // inside it: tan(26°) times about 0.9 units, times 0.92. The card and the knuckles reach about 0.07 right of the hand's place.
+    private const float HandEdgePerAspect = 0.405f;
+    private const float HandOverhang = 0.068f;
 
     public static SceneObject Build(CardLevel data)
     {
@@ -56,7 +61,9 @@ internal static class CardThrowTemplate
         });
         rideAlong.Transform.Position = framing.At;
 
-        var hand = Hand.Build(CharacterLook.Fair, Palette.Blue, HandMove.Hold).Scaled(HandScale).At(framing.At + HandFromCamera).Turned(-30, -25, 12);
+        var hand = Hand.Build(CharacterLook.Fair, Palette.Blue, HandMove.Hold).Scaled(HandScale).Turned(-30, -25, 12);
+        var mount = new SceneObject("Hand mount", hand).At(framing.At + HandFromCamera);
+        mount.Add(new HandMount { Middle = framing.At.X, MostSide = HandFromCamera.X, EdgePerAspect = HandEdgePerAspect, Overhang = HandOverhang });
         var rig = hand.Get<HandRig>();
         var world = new SceneObject("Thrown");
         var surfaces = Surfaces();
@@ -129,7 +136,7 @@ internal static class CardThrowTemplate
         };
         level.OnRevive += handler.Revive;
 
-        return new SceneObject("Card Throw", kitchen, view, rideAlong, hand, surfaces, stands, veggies, world, line, hud, player).With(level, help);
+        return new SceneObject("Card Throw", kitchen, view, rideAlong, mount, surfaces, stands, veggies, world, line, hud, player).With(level, help);
     }
 
     /// <summary>

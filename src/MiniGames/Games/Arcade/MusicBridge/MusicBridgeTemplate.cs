@@ -21,7 +21,7 @@ internal static class MusicBridgeTemplate
     private const float Block = 0.26f;
     private const float StopInset = 0.45f;
     private const float PillarDepth = 1.4f;
-    private const float WalkerScale = 0.55f;
+    private const float WalkerScale = 0.7f;
     private const int NoteCount = 15;
 
     public static SceneObject Build(BridgeLevel data)
@@ -71,8 +71,7 @@ internal static class MusicBridgeTemplate
                 pillar.Add(new CheckPointCollision { Player = controller, StopPos = pillar.Child("Stop").Transform });
         }
 
-        // The view keeps the walker where the setting frames the start: to the left, with the gap ahead.
-        view.Add(new CameraController { Player = controller, Offset = framing.At + new Vector3(StopInset, 0, 0) });
+        view.Add(new CameraController { Player = controller, Shots = Shots(data), FieldOfView = framing.FieldOfView });
         var clouds = Clouds(controller);
 
         var help = new LevelHelpModule { LevelObjective = data.Objective, Guide = new() { GuideType = TouchType.HoldRelease } };
@@ -117,6 +116,28 @@ internal static class MusicBridgeTemplate
         }
 
         return (holder, stops, pivots);
+    }
+
+    // For each gap: the walker with a little room behind it, the gap, and enough of the next platform to show its
+    // stop point, and as high as a tower that lands there; then the finish platform with its flag.
+    private static BridgeShot[] Shots(BridgeLevel data)
+    {
+        const float Behind = 0.7f;
+        const float Landing = 0.7f;
+        const float OverTower = 0.3f;
+        var shots = new BridgeShot[data.Gaps.Length + 1];
+        var left = -data.Platforms[0];
+        for (var i = 0; i < data.Gaps.Length; i++)
+        {
+            var edge = left + data.Platforms[i];
+            left = edge + data.Gaps[i];
+            // A tower as tall as the shot is wide still lands on the part of the next platform in view.
+            var right = left + MathF.Min(data.Platforms[i + 1], Landing);
+            shots[i] = new(edge - Behind, right, right - edge + OverTower);
+        }
+
+        shots[^1] = new(left - 0.3f, left + data.Platforms[^1] + 0.2f, 1.9f);
+        return shots;
     }
 
     private static Mesh PillarMesh(float width, int index)

@@ -19,6 +19,8 @@ internal static class PoseShiftTemplate
     [Cache]
     private static readonly Dictionary<(Pose, Color), Mesh> Walls = [];
 
+    private const float ButtonSize = 180;
+    private const float ButtonSpacing = 18;
     private const float FirstBoard = 9;
     private const float BoardGap = 0.6f;
     private const float Depth = 0.14f;
@@ -67,10 +69,16 @@ internal static class PoseShiftTemplate
         return new SceneObject($"Board {pose}").With(new MeshRenderer { Mesh = mesh, Material = new Material { Gloss = 0.35f } });
     }
 
-    /// <summary>The row of pose buttons along the bottom of the screen.</summary>
+    /// <summary>
+    /// The row of pose buttons just over the banner, under the objective's line and under the contestant's feet, which
+    /// the stage's framing keeps above it; shrunk to the screen's width where five buttons would not fit.
+    /// </summary>
     private static SceneObject Hud(PoseShiftingManager manager)
     {
-        var row = UIBuilding.Element("Pose buttons", new RowLayout { Spacing = 18, FitContent = true }).Pinned(Anchor.Bottom, new(0, 190), new(0, Services.BannerStrip.Height + 150));
+        const float Height = ButtonSize + 10;
+        var row = UIBuilding.Element("Pose buttons", new RowLayout { Spacing = ButtonSpacing, FitContent = true })
+            .Pinned(Anchor.Bottom, new(0, Height), new(0, Services.BannerStrip.Height + 24))
+            .With(new ButtonRowFit { Width = Buttons.Length * (ButtonSize + ButtonSpacing) - ButtonSpacing });
         foreach (var pose in Buttons)
         {
             var button = PoseButton(pose);
@@ -84,7 +92,7 @@ internal static class PoseShiftTemplate
 
     private static SceneObject PoseButton(Pose pose)
     {
-        const float size = 180;
+        const float size = ButtonSize;
         var (top, bottom, lip) = WidgetLook.Of(pose == Pose.Idle ? PillColor.Blue : PillColor.Green);
         var radius = size * 0.28f;
         var face = UIBuilding.Element("Face", WidgetLook.Sliced(WidgetLook.Box(top, bottom, size, radius)))
