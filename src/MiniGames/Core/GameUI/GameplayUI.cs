@@ -13,6 +13,7 @@ namespace MiniGames.Core.GameUI;
 public static class GameplayUI
 {
     private const float Margin = 40;
+    private const float StarCounterWidth = 200;
     private const float TopBar = 150;
 
     // The bottom row of buttons keeps clear of the banner's strip.
@@ -25,7 +26,8 @@ public static class GameplayUI
         var buttons = canvas.Add(new ButtonsManager());
         canvas.Add(FixedTouchField.Surface(touch));
 
-        var stars = CounterPill.Make("⭐", GameData.PlayerStars, 200, 96).Pinned(Anchor.TopRight, new(200, 96), new(-Margin - 100, -Margin - 48));
+        var stars = CounterPill.Make("⭐", GameData.PlayerStars, StarCounterWidth, 96)
+            .Pinned(Anchor.TopRight, new(StarCounterWidth, 96), new(-Margin - StarCounterWidth / 2, -Margin - 48));
         var starsText = stars.Get<CounterPill>().Number;
 
         var (start, startParts, menuLevel, objective) = StartPanel(buttons, settingsPanel);
@@ -156,11 +158,12 @@ public static class GameplayUI
     {
         var text = WidgetLook.Label("Level - 01", 84);
         text.AutoShrink = true;
-        text.MinSize = 48;
+        text.MinSize = 40;
         text.Wrap = false;
 
-        // Between the round button on the left and the star counter on the right, at every screen width.
-        UIBuilding.Element("Level", text).Rect.Set(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(-2 * (Margin + 340), 130), new(0, -Margin));
+        // Centred between the round button on the left and the wider star counter on the right, at every screen
+        // width: it may reach as far as the counter's edge, less a small gap, on both sides.
+        UIBuilding.Element("Level", text).Rect.Set(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, new(-2 * (Margin + StarCounterWidth + 10), 130), new(0, -Margin));
         return text;
     }
 
