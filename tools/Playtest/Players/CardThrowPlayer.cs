@@ -15,9 +15,7 @@ internal sealed class CardThrowPlayer : IScriptedPlayer
 
     private CardThrower? _thrower;
     private float _waited;
-    private float _swiping = -1;
-    private Vector2 _from;
-    private Vector2 _to;
+    private readonly Swipe _swipe = new(SwipeTime);
 
     public void Act(PlaySession session, bool toLose)
     {
@@ -25,23 +23,16 @@ internal sealed class CardThrowPlayer : IScriptedPlayer
             return;
 
         if (thrower != _thrower)
-            (_thrower, _swiping, _waited) = (thrower, -1, 0);
+        {
+            (_thrower, _waited) = (thrower, 0);
+            _swipe.Cancel();
+        }
 
         // Slow motion slows the game's clock, not the hand: the player's own time is the frame's real length.
         var dt = session.Host.FrameTime;
-        if (_swiping >= 0)
+        if (_swipe.IsOn)
         {
-            _swiping += dt;
-            var t = MathF.Min(_swiping / SwipeTime, 1);
-            var at = Vector2.Lerp(_from, _to, t);
-            if (t < 1)
-                session.Move(at);
-            else
-            {
-                session.Release(at);
-                _swiping = -1;
-            }
-
+            _swipe.Step(session, dt);
             return;
         }
 
@@ -53,16 +44,16 @@ internal sealed class CardThrowPlayer : IScriptedPlayer
             return;
 
         var screen = MiniGames.Engine.Screen.Size;
+        Vector2 to;
         if (toLose)
-            _to = new Vector2(screen.X * 0.08f, screen.Y * 0.92f);
+            to = new Vector2(screen.X * 0.08f, screen.Y * 0.92f);
         else if (Nearest(thrower) is { } target)
-            _to = PlaySession.OnScreen(target.Position);
+            to = PlaySession.OnScreen(target.Position);
         else
             return;
 
-        _from = new Vector2(_to.X * 0.7f + screen.X * 0.15f, screen.Y * Low);
-        session.Press(_from);
-        (_swiping, _waited) = (0, 0);
+        _swipe.Begin(session, new Vector2(to.X * 0.7f + screen.X * 0.15f, screen.Y * Low), to);
+        _waited = 0;
     }
 
     private static Transform? Nearest(CardThrower thrower)

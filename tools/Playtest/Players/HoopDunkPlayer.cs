@@ -19,9 +19,7 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
 
     private Dunker? _dunker;
     private float _idleFor;
-    private float _swiping = -1;
-    private Vector2 _from;
-    private Vector2 _to;
+    private readonly Swipe _swipe = new(SwipeTime);
     private Transform? _bar;
     private Vector3 _lastAxis;
     private Vector3 _lastCentre;
@@ -34,23 +32,16 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
             return;
 
         if (dunker != _dunker)
-            (_dunker, _bar, _looked, _lastAxis, _lastAim, _swiping, _idleFor) = (dunker, null, false, Vector3.Zero, Vector3.Zero, -1, 0);
+        {
+            (_dunker, _bar, _looked, _lastAxis, _lastAim, _idleFor) = (dunker, null, false, Vector3.Zero, Vector3.Zero, 0);
+            _swipe.Cancel();
+        }
 
         var dt = session.Host.FrameTime;
         var (turn, turnAxis, drift) = WatchBar(session, dt);
-        if (_swiping >= 0)
+        if (_swipe.IsOn)
         {
-            _swiping += dt;
-            var t = MathF.Min(_swiping / SwipeTime, 1);
-            var at = Vector2.Lerp(_from, _to, t);
-            if (t < 1)
-                session.Move(at);
-            else
-            {
-                session.Release(at);
-                _swiping = -1;
-            }
-
+            _swipe.Step(session, dt);
             return;
         }
 
@@ -76,10 +67,8 @@ internal sealed class HoopDunkPlayer : IScriptedPlayer
         var yaw = dunker.Character.Rotation.ToEuler().Y;
         var flat = new Vector2(aim.X - dunker.Character.Position.X, aim.Z - dunker.Character.Position.Z);
         var degrees = Angles.Of(flat) + yaw + Rng.Range(-Wobble, Wobble) + (toLose ? 70 : 0);
-        _from = PlaySession.OnScreen(ball);
-        _to = _from + Angles.Direction(degrees) * SwipeLength;
-        session.Press(_from);
-        _swiping = 0;
+        var from = PlaySession.OnScreen(ball);
+        _swipe.Begin(session, from, from + Angles.Direction(degrees) * SwipeLength);
         _idleFor = 0;
     }
 
