@@ -1,8 +1,13 @@
 # Sourced by the commands: checks the toolchain and installs the Debian packages that the project needs.
 # shellcheck shell=bash
 
-# Packages for the window under a virtual screen and for the tests that drive it.
-SYSTEM_PACKAGES=(xvfb xauth xdotool libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1)
+# What the game needs to run: the window, and for playing by face or voice the camera's native library and the
+# speech recogniser with its English model.
+PLAY_PACKAGES=(libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1
+  libgtk-3-0 libpocketsphinx3 pocketsphinx-en-us)
+# What the tests add: a virtual screen and real input events, a voice, and a sound server that stands in for a
+# microphone.
+TEST_PACKAGES=(xvfb xauth xdotool espeak-ng pulseaudio pulseaudio-utils)
 
 need_command() {
   if ! command -v "$1" >/dev/null 2>&1; then
