@@ -18,15 +18,25 @@ internal sealed unsafe class Renderer : IDisposable
     // How far apart the shadow lookups are, in texels: wider gives softer edges.
     private const float ShadowSpread = 1;
 
+    // Meshes at the same depth keep the order they were listed in, so that nothing flickers from frame to frame.
+    private static readonly Comparison<(float Depth, int Index)> NearestFirst =
+        static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index);
+
+    private static readonly Comparison<(float Depth, int Index)> FarthestFirst =
+        static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index.CompareTo(b.Index);
+
     private readonly Gl _gl;
     private readonly MeshCache _meshes;
     private readonly SpriteTextures _sprites;
     private readonly FlatDrawer _flat;
-    private readonly ShaderProgram _lit;
+    private readonly ShaderProgram _litShadowed;
+    private readonly ShaderProgram _litPlain;
+    private ShaderProgram _lit;
     private readonly ShaderProgram _depth;
     private readonly ShaderProgram _post;
     private readonly uint _emptyVao;
     private readonly List<DrawItem> _items = [];
+    private readonly List<(float Depth, int Index)> _opaque = [];
     private readonly List<(float Depth, int Index)> _transparent = [];
     private readonly BlobShadows _blobs = new();
     private readonly int _maxSamples;
@@ -42,7 +52,9 @@ internal sealed unsafe class Renderer : IDisposable
         _meshes = new MeshCache(gl);
         _sprites = new SpriteTextures(gl);
         _flat = new FlatDrawer(gl, _sprites);
-        _lit = new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment);
+        _litShadowed = new ShaderProgram(gl, Shaders.WithShadows(Shaders.MeshVertex, true), Shaders.WithShadows(Shaders.MeshFragment, true));
+        _litPlain = new ShaderProgram(gl, Shaders.MeshVertex, Shaders.MeshFragment);
+        _lit = _litPlain;
         _depth = new ShaderProgram(gl, Shaders.DepthVertex, Shaders.DepthFragment);
         _post = new ShaderProgram(gl, Shaders.PostVertex, Shaders.PostFragment);
         uint vao;
@@ -152,7 +164,8 @@ internal sealed unsafe class Renderer : IDisposable
         _meshes.Dispose();
         _flat.Dispose();
         _sprites.Dispose();
-        _lit.Dispose();
+        _litShadowed.Dispose();
+        _litPlain.Dispose();
         _depth.Dispose();
         _post.Dispose();
         uint vao = _emptyVao;
@@ -214,24 +227,26 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.Disable(Gl.Blend);
         _gl.DepthMask(1);
 
+        _lit = shadows ? _litShadowed : _litPlain;
         _lit.Use();
         SetLighting(camera, viewProj, shadows);
+        _opaque.Clear();
         _transparent.Clear();
         var meshes = view.Meshes;
         for (var i = 0; i < _items.Count; i++)
-        {
-            if (_items[i].Transparent)
-                _transparent.Add((_items[i].Depth, i));
-            else
-                DrawMesh(meshes[i], _items[i].Gpu);
-        }
+            (_items[i].Transparent ? _transparent : _opaque).Add((_items[i].Depth, i));
+
+        // Solid meshes go nearest first, so that what they hide fails the depth test before it is shaded.
+        _opaque.Sort(NearestFirst);
+        foreach (var (_, i) in _opaque)
+            DrawMesh(meshes[i], _items[i].Gpu);
 
         if (main && _shadowMap is null)
             DrawBlobShadows(meshes, viewProj);
 
         if (_transparent.Count > 0)
         {
-            _transparent.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+            _transparent.Sort(FarthestFirst);
             _lit.Use();
             _gl.Enable(Gl.Blend);
             _gl.BlendFunc(Gl.SrcAlpha, Gl.OneMinusSrcAlpha);
@@ -329,20 +344,14 @@ internal sealed unsafe class Renderer : IDisposable
             : camera.Transform.Position;
         _lit.Set("uEye", eye);
         _lit.Set("uTexture", 0);
-        _lit.Set("uShadowMap", 1);
-        _lit.Set("uShadows", shadows ? 1 : 0);
         if (shadows)
         {
+            _lit.Set("uShadowMap", 1);
             _lit.Set("uLightViewProj", _shadowMap!.ViewProj);
             _lit.Set("uShadowTexel", new Vector2(ShadowSpread / _shadowMap.Size));
             _lit.Set("uNormalOffset", _shadowMap.TexelWorldSize * 1.5f);
             _gl.ActiveTexture(Gl.Texture0 + 1);
             _gl.BindTexture(Gl.Texture2D, _shadowMap.Texture);
-        }
-        else
-        {
-            _lit.Set("uLightViewProj", Matrix4x4.Identity);
-            _lit.Set("uNormalOffset", 0f);
         }
     }
 

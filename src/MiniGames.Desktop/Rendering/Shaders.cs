@@ -3,6 +3,13 @@ namespace MiniGames.Desktop.Rendering;
 /// <summary>The GLSL programs of the renderer.</summary>
 internal static class Shaders
 {
+    /// <summary>
+    /// The lit program's source with the sun's shadow map sampled, or without: a software rasteriser runs every
+    /// lookup of a branch it does not take, so drawing without a shadow map uses a program that has none.
+    /// </summary>
+    public static string WithShadows(string source, bool shadows) =>
+        shadows ? source.Replace("#version 330\n", "#version 330\n#define SHADOWS\n", StringComparison.Ordinal) : source;
+
     public const string MeshVertex = """
         #version 330
         layout(location = 0) in vec3 aPosition;
@@ -12,15 +19,17 @@ internal static class Shaders
         uniform mat4 uWorld;
         uniform mat4 uNormalMatrix;
         uniform mat4 uViewProj;
-        uniform mat4 uLightViewProj;
         uniform vec4 uUVTransform;
-        uniform float uNormalOffset;
         out vec3 vWorld;
         out vec3 vNormal;
         out vec2 vUV;
         out vec4 vColor;
         out float vLocalY;
+        #ifdef SHADOWS
+        uniform mat4 uLightViewProj;
+        uniform float uNormalOffset;
         out vec4 vLight;
+        #endif
 
         void main()
         {
@@ -30,7 +39,9 @@ internal static class Shaders
             vUV = aUV * uUVTransform.xy + uUVTransform.zw;
             vColor = aColor;
             vLocalY = aPosition.y;
+        #ifdef SHADOWS
             vLight = uLightViewProj * vec4(world.xyz + normalize(vNormal) * uNormalOffset, 1.0);
+        #endif
             gl_Position = uViewProj * world;
         }
         """;
@@ -42,10 +53,8 @@ internal static class Shaders
         in vec2 vUV;
         in vec4 vColor;
         in float vLocalY;
-        in vec4 vLight;
         out vec4 fragColor;
         uniform sampler2D uTexture;
-        uniform sampler2DShadow uShadowMap;
         uniform vec4 uTint;
         uniform int uLit;
         uniform float uGloss;
@@ -57,14 +66,15 @@ internal static class Shaders
         uniform vec3 uGround;
         uniform float uShadowStrength;
         uniform vec3 uEye;
-        uniform int uShadows;
+
+        #ifdef SHADOWS
+        in vec4 vLight;
+        uniform sampler2DShadow uShadowMap;
         uniform vec2 uShadowTexel;
 
         // How much sunlight reaches the point: four filtered lookups, each itself a blend of 2 x 2 comparisons.
         float sunlight()
         {
-            if (uShadows == 0)
-                return 1.0;
             vec3 p = vLight.xyz / vLight.w * 0.5 + 0.5;
             if (p.z >= 1.0 || any(lessThan(p.xy, vec2(0.0))) || any(greaterThan(p.xy, vec2(1.0))))
                 return 1.0;
@@ -74,6 +84,12 @@ internal static class Shaders
                   + texture(uShadowMap, vec3(p.xy + vec2(-d.x, d.y), p.z))
                   + texture(uShadowMap, vec3(p.xy + vec2(d.x, d.y), p.z))) * 0.25;
         }
+        #else
+        float sunlight()
+        {
+            return 1.0;
+        }
+        #endif
 
         void main()
         {
