@@ -87,6 +87,7 @@ internal sealed unsafe class Renderer : IDisposable
             _gl.Enable(Gl.Multisample);
 
         var views = list.Views;
+        PaintNewPictures(list, height);
         for (var i = 0; i < views.Length; i++)
         {
             if (i > 0)
@@ -258,6 +259,24 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.DepthMask(0);
         _flat.Draw(view.World, viewProj, pixelScale, clips: false, ref _counts);
         _gl.DepthMask(1);
+    }
+
+    /// <summary>Paints together, before anything is drawn, the pictures that this frame shows for the first time.</summary>
+    private void PaintNewPictures(DrawList list, int height)
+    {
+        var worldScale = _scene!.Height / (float)Screen.Height;
+        foreach (var view in list.Views)
+        {
+            _sprites.Want(view.World, worldScale);
+            foreach (ref readonly var draw in view.Meshes)
+            {
+                if (draw.Material.Texture is { } texture)
+                    _sprites.Want(texture, MeshTextureScale);
+            }
+        }
+
+        _sprites.Want(list.Screen, height / (float)Screen.Height);
+        _sprites.PaintWanted();
     }
 
     /// <summary>Builds what the view's meshes need and returns the box around them all in the world.</summary>

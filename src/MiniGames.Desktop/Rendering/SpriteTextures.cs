@@ -14,6 +14,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private readonly Gl _gl;
     private readonly Dictionary<(object Key, int Width, int Height), Painted> _painted = [];
+    private readonly List<(Sprite Sprite, int Width, int Height, (SKBitmap, bool)? Painted)> _wanted = [];
+    private readonly HashSet<(object Key, int Width, int Height)> _wantedKeys = [];
     private int _frame;
 
     public SpriteTextures(Gl gl)
@@ -32,17 +34,64 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// <summary>The sprite's texture when each of its logical pixels covers <paramref name="scale"/> real ones.</summary>
     public uint Get(Sprite sprite, float scale)
     {
-        var width = Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, Largest);
-        var height = Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, Largest);
+        var (width, height) = SizeOf(sprite, scale);
         if (sprite.HostData is not Painted painted || painted.IsFreed || painted.Width != width || painted.Height != height)
         {
             if (!_painted.TryGetValue((sprite.Key, width, height), out painted!))
-                _painted[(sprite.Key, width, height)] = painted = new Painted(width, height, Paint(sprite, width, height));
+                _painted[(sprite.Key, width, height)] = painted = new Painted(width, height, Upload(Paint(sprite, width, height)));
             sprite.HostData = painted;
         }
 
         painted.LastUsed = _frame;
         return painted.Texture;
+    }
+
+    /// <summary>Notes a picture that this frame draws, so that <see cref="PaintWanted"/> paints it if it is new.</summary>
+    public void Want(Sprite sprite, float scale)
+    {
+        var (width, height) = SizeOf(sprite, scale);
+        if (sprite.HostData is Painted { IsFreed: false } painted && painted.Width == width && painted.Height == height)
+            return;
+        if (!_painted.ContainsKey((sprite.Key, width, height)) && _wantedKeys.Add((sprite.Key, width, height)))
+            _wanted.Add((sprite, width, height, null));
+    }
+
+    /// <summary>Notes every picture of a list.</summary>
+    public void Want(FlatList list, float pixelScale)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Style.Sprite is { } sprite)
+                Want(sprite, batch.Style.Magnification * pixelScale);
+        }
+    }
+
+    /// <summary>
+    /// Paints the new pictures noted since the last call side by side on the thread pool, then hands them to the
+    /// graphics card. A panel that brings a dozen new pictures then costs its frame about its largest picture, not the
+    /// sum of them all.
+    /// </summary>
+    public void PaintWanted()
+    {
+        if (_wanted.Count > 1)
+        {
+            Parallel.For(0, _wanted.Count, i =>
+            {
+                var (sprite, width, height, _) = _wanted[i];
+                _wanted[i] = (sprite, width, height, Paint(sprite, width, height));
+            });
+        }
+
+        foreach (var (sprite, width, height, bitmap) in _wanted)
+        {
+            var painted = new Painted(width, height, Upload(bitmap ?? Paint(sprite, width, height)));
+            _painted[(sprite.Key, width, height)] = painted;
+            sprite.HostData = painted;
+            painted.LastUsed = _frame;
+        }
+
+        _wanted.Clear();
+        _wantedKeys.Clear();
     }
 
     /// <summary>Counts a frame, and now and then frees the textures that have not been drawn for a while.</summary>
@@ -70,9 +119,14 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _painted.Clear();
     }
 
-    private uint Paint(Sprite sprite, int width, int height)
+    private static (int Width, int Height) SizeOf(Sprite sprite, float scale) =>
+        (Math.Clamp((int)MathF.Ceiling(sprite.Size.X * scale), 1, Largest),
+            Math.Clamp((int)MathF.Ceiling(sprite.Size.Y * scale), 1, Largest));
+
+    // Touches nothing but the sprite and its own bitmap, so pictures can be painted side by side.
+    private static (SKBitmap Bitmap, bool Tiles) Paint(Sprite sprite, int width, int height)
     {
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.Transparent);
@@ -80,7 +134,13 @@ internal sealed unsafe class SpriteTextures : IDisposable
             Guard.Call(static item => item.Sprite.Paint(item.Canvas), (Sprite: sprite, Canvas: canvas));
         }
 
-        return Upload((void*)bitmap.GetPixels(), width, height, sprite.Tiles);
+        return (bitmap, sprite.Tiles);
+    }
+
+    private uint Upload((SKBitmap Bitmap, bool Tiles) picture)
+    {
+        using var bitmap = picture.Bitmap;
+        return Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, picture.Tiles);
     }
 
     private uint Upload(void* pixels, int width, int height, bool tiles)

@@ -51,6 +51,25 @@ public sealed class RendererCacheTests(WindowFixture window)
         Assert.True(window.Host.Held.Meshes <= meshes && window.Host.Held.Pictures <= pictures, $"{window.Host.Held}");
     }
 
+    [WindowFact]
+    public void Pictures_first_shown_in_the_same_frame_each_get_their_own_painting()
+    {
+        using var game = new HeadlessHost();
+        LookStraightAhead();
+        float[] places = [-1.2f, 0, 1.2f];
+        for (var i = 0; i < places.Length; i++)
+        {
+            var colour = i % 2 == 0 ? SKColors.Red : SKColors.Lime;
+            var picture = new Sprite(("square picture", i), new(16, 16), canvas => canvas.Clear(colour));
+            Square(places[i], Color.White, out _, new Material { Unlit = true, Texture = picture });
+        }
+
+        window.Frames(game, 1);
+
+        using var shot = Screenshot();
+        Assert.Equal("red green red", string.Join(' ', places.Select(x => Hue(shot, x))));
+    }
+
     private static void LookStraightAhead()
     {
         var camera = new SceneObject("Camera");
@@ -58,8 +77,8 @@ public sealed class RendererCacheTests(WindowFixture window)
         Scene.Add(camera);
     }
 
-    /// <summary>A flat unlit square facing the camera, five units ahead, whose colour its build reads.</summary>
-    private static Mesh Square(float x, Color first, out StrongBox<Color> colour)
+    /// <summary>A flat square facing the camera, five units ahead, whose colour its build reads; unlit unless given a material.</summary>
+    private static Mesh Square(float x, Color first, out StrongBox<Color> colour, Material? material = null)
     {
         var box = colour = new StrongBox<Color>(first);
         var mesh = new Mesh("square", data =>
@@ -71,7 +90,7 @@ public sealed class RendererCacheTests(WindowFixture window)
         });
         var square = new SceneObject("Square");
         square.Transform.Position = new(x, 0, 5);
-        square.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true } });
+        square.Add(new MeshRenderer { Mesh = mesh, Material = material ?? new Material { Unlit = true } });
         Scene.Add(square);
         return mesh;
     }
