@@ -18,13 +18,6 @@ internal sealed unsafe class Renderer : IDisposable
     // How far apart the shadow lookups are, in texels: wider gives softer edges.
     private const float ShadowSpread = 1;
 
-    // Meshes at the same depth keep the order they were listed in, so that nothing flickers from frame to frame.
-    private static readonly Comparison<(float Depth, int Index)> NearestFirst =
-        static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index);
-
-    private static readonly Comparison<(float Depth, int Index)> FarthestFirst =
-        static (a, b) => a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index.CompareTo(b.Index);
-
     private readonly Gl _gl;
     private readonly MeshCache _meshes;
     private readonly SpriteTextures _sprites;
@@ -421,6 +414,13 @@ internal sealed unsafe class Renderer : IDisposable
         _gl.DrawArrays(Gl.Triangles, 0, 3);
         _counts.Add(1);
     }
+
+    // Meshes at the same depth keep the order they were listed in, so that nothing flickers from frame to frame.
+    private static int NearestFirst((float Depth, int Index) a, (float Depth, int Index) b) =>
+        a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Index.CompareTo(b.Index);
+
+    private static int FarthestFirst((float Depth, int Index) a, (float Depth, int Index) b) =>
+        a.Depth != b.Depth ? b.Depth.CompareTo(a.Depth) : a.Index.CompareTo(b.Index);
 
     private static Vector3 Rgb(Color colour) => new(colour.R, colour.G, colour.B);
 

@@ -84,7 +84,13 @@ public sealed class SceneTests : IDisposable
         var (backAt, doneAt) = (-1f, -1f);
 
         _host.Run.Post(() => Wait().Forget());
-        _host.RunUntil(() => doneAt >= 0);
+        // Each step leaves the pool a moment of real time, so that a busy machine still runs the other thread's work.
+        _host.RunUntil(() =>
+        {
+            if (backAt < 0)
+                Thread.Sleep(1);
+            return doneAt >= 0;
+        });
 
         // The other thread takes real time, in which the stepped clock runs on; the delay counts from the return.
         Assert.Equal(thread, continuedOn);
