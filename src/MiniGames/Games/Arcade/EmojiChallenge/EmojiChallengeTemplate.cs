@@ -1,6 +1,7 @@
 using MiniGames.Art;
 using MiniGames.Art.Widgets;
 using MiniGames.Core;
+using MiniGames.Face;
 using MiniGames.Games.Arcade.Challenge;
 using MiniGames.Games.Arcade.TapPhysics;
 
@@ -30,8 +31,8 @@ internal static class EmojiChallengeTemplate
         var walls = new Collider[data.Walls.Length];
         for (var i = 0; i < data.Walls.Length; i++)
         {
-            var face = data.Walls[i];
-            var wall = ChallengeStage.Wall(i, Palette.Play[(i * 3 + 1) % Palette.Play.Count], Emoji.Sprite(face.Emoji), new ECHurdle { HurdleCode = face.Name });
+            var asked = data.Walls[i];
+            var wall = ChallengeStage.Wall(i, Palette.Play[(i * 3 + 1) % Palette.Play.Count], Emoji.Sprite(asked.Emoji), new ECHurdle { HurdleCode = asked.Name });
             walls[i] = wall.Get<BoxCollider>();
             row.Add(wall);
         }
@@ -57,20 +58,43 @@ internal static class EmojiChallengeTemplate
             buttons.Active = true;
             challenge.LevelStart();
         };
+        var face = FaceParts(challenge);
+        var runner = face.Get<FaceLandmarkerRunner>();
         selection.OnCamera += () =>
         {
             challenge.SetFaceFlag(true);
             panel.Active = false;
+            face.Active = true;
+        };
+        // A camera or model that fails leaves touch to play with.
+        runner.OnProblem += problem =>
+        {
+            face.Active = false;
+            challenge.SetFaceFlag(false);
+            buttons.Active = true;
+            selection.ErrorToast.Show(problem, 3);
         };
 
         var settings = new LevelSettings { FailOption = LevelFailOptions.Revive, HasRevive = true, HasRestart = true };
-        var (root, level) = TapLevel.Make("Emoji Challenge", LevelName.Emoji_Challenge, player, data.Objective, settings, stage, view, body, row, hud);
+        var (root, level) = TapLevel.Make("Emoji Challenge", LevelName.Emoji_Challenge, player, data.Objective, settings, stage, view, body, row, hud, face);
         level.OnLevelStart += track.Begin;
         level.OnRevive += track.Revive;
         level.OnLevelCompleted += () => hud.Active = false;
         level.OnLevelFailed += () => buttons.Active = false;
         level.OnRevive += () => buttons.Active = !challenge.isFaceBased;
         return root;
+    }
+
+    /// <summary>The camera, the detector and the scorer, off until the face is chosen.</summary>
+    private static SceneObject FaceParts(EmojiChallenge challenge)
+    {
+        var face = new SceneObject("Face");
+        var scorer = face.Add(new EmotionToEmoji { emotionConfig = FaceEmotions.Make() });
+        var handler = face.Add(new EmotionHandler { EmotionMapper = scorer });
+        face.Add(new FaceLandmarkerRunner { EmojiMapper = handler });
+        handler.OnResult += challenge.FR_Result;
+        face.Active = false;
+        return face;
     }
 
     private static (SceneObject Buttons, SceneObject Panel, ECControlSelection Selection, SceneObject Hud, HeartRow Hearts) Hud(EmojiLevel data, EmojiChallenge challenge)
