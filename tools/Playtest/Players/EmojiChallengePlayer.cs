@@ -14,6 +14,15 @@ internal sealed class EmojiChallengePlayer : IScriptedPlayer
     private Hurdle? _wall;
     private float _seen;
 
+    /// <summary>Answers the question before play: with the face when a camera is there, else by touch.</summary>
+    public void Begin(PlaySession session)
+    {
+        if (session.Find<ECControlSelection>() is not { Object.IsActiveInScene: true } panel)
+            return;
+        var button = MiniGames.Services.Platforms.Face.HasCamera ? "YellowButton" : "GreenButton";
+        session.Tap(PlaySession.OnScreen(panel.Object.Child(button)));
+    }
+
     public void Act(PlaySession session, bool toLose)
     {
         if (session.Find<ChallengeTrack>() is not { ComingWall: { } wall } || session.Find<EmojiChallenge>() is not { } challenge)

@@ -26,7 +26,8 @@ public static class ChallengeStage
 
     private const float ButtonSize = 190;
     private const float ButtonSpacing = 22;
-    private static readonly Vector3 WallSize = new(2.7f, 2.3f, 0.22f);
+    private static readonly Vector3 WallSize = new(2.7f, 2.9f, 0.22f);
+    private const float SignSize = 0.85f;
 
     /// <summary>The stage and its framed view.</summary>
     public static (SceneObject Stage, SceneObject View) Stage()
@@ -81,20 +82,28 @@ public static class ChallengeStage
             .Add(Art.Shapes.Shape.RoundedBox(WallSize, 0.12f), new Vector3(0, WallSize.Y / 2, 0), colour)
             .Add(Art.Shapes.Shape.RoundedBox(new Vector3(WallSize.X - 0.3f, WallSize.Y - 0.3f, 0.04f), 0.08f), new Vector3(0, WallSize.Y / 2, -WallSize.Z / 2), colour.Lighter(0.25f))
             .ToMesh();
-        var face = new SceneObject("Sign").At(0, WallSize.Y / 2 + 0.05f, -WallSize.Z / 2 - 0.03f).With(new MeshRenderer
+        // The face asked for sits in a white disc over the object's head, so that the two never hide each other.
+        var signAt = WallSize.Y - SignSize / 2 - 0.2f;
+        var disc = new SceneObject("Disc").At(0, signAt, -WallSize.Z / 2 - 0.06f).With(new MeshRenderer
         {
-            Mesh = Picture(1.5f, 1.5f),
+            Mesh = Picture(SignSize * 1.25f, SignSize * 1.25f),
+            Material = new Material { Unlit = true, Transparent = true, Texture = Shines.Disc, Color = Palette.Snow },
+            CastsShadow = false,
+        });
+        var face = new SceneObject("Sign").At(0, signAt, -WallSize.Z / 2 - 0.08f).With(new MeshRenderer
+        {
+            Mesh = Picture(SignSize, SignSize),
             Material = new Material { Unlit = true, Transparent = true, Texture = sign },
             CastsShadow = false,
         });
-        return new SceneObject($"Wall {index + 1}", face).At(0, 0, FirstWall + index * QueueGap)
+        return new SceneObject($"Wall {index + 1}", disc, face).At(0, 0, FirstWall + index * QueueGap)
             .With(new MeshRenderer { Mesh = board, Material = new Material { Gloss = 0.4f } }, new BoxCollider { Size = WallSize, Center = new(0, WallSize.Y / 2, 0), IsTrigger = true }, hurdle);
     }
 
-    /// <summary>The hearts, under the level's title.</summary>
+    /// <summary>The hearts, over the row of buttons and clear of the walls.</summary>
     public static (SceneObject Canvas, HeartRow Hearts) Hud(int hearts, params ReadOnlySpan<SceneObject> more)
     {
-        var row = HeartRow.Make(hearts, 92).Pinned(Anchor.Top, new(0, 92), new(0, -300));
+        var row = HeartRow.Make(hearts, 80).Pinned(Anchor.Bottom, new(0, 80), new(0, Services.BannerStrip.Height + 24 + ButtonSize + 70));
         // Over the gameplay UI, so that the buttons take presses; the result's panel takes its place at the end.
         var canvas = UIBuilding.Canvas("Challenge HUD", sortOrder: 12).With(row);
         foreach (var part in more)

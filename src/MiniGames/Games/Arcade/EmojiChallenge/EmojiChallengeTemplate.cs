@@ -77,6 +77,9 @@ internal static class EmojiChallengeTemplate
 
         var settings = new LevelSettings { FailOption = LevelFailOptions.Revive, HasRevive = true, HasRestart = true };
         var (root, level) = TapLevel.Make("Emoji Challenge", LevelName.Emoji_Challenge, player, data.Objective, settings, stage, view, body, row, hud, face);
+        // The hearts come with play, clear of the objective's line on the start panel.
+        hearts.Object.Active = false;
+        level.OnLevelStart += () => hearts.Object.Active = true;
         level.OnLevelStart += track.Begin;
         level.OnRevive += track.Revive;
         level.OnLevelCompleted += () => hud.Active = false;
