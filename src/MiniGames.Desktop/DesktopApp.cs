@@ -41,6 +41,7 @@ internal static class DesktopApp
         var config = DesktopConfig.Load(data);
         NetworkServices.Bind(run, data, config);
         AdServices.Bind(run, config);
+        run.Services.Bind<MiniGames.Platform.IFaceTracker>(new Face.DesktopFaceTracker(config[DesktopConfig.CameraSource]));
         ToastLine.Show(platform.Toast);
         if (settings.LoadProblem is { } loadProblem)
             platform.Toast.Show(loadProblem, isLong: true);

@@ -13,11 +13,14 @@ internal static class GameBench
     /// <summary>
     /// The figures of a game, with the window's too when <paramref name="window"/> is set. With <paramref name="fill"/>,
     /// the game's container gets that many pieces as play begins; they have fallen into a heap by the measured frames,
-    /// which see it pushed about by what is dropped and merged on it.
+    /// which see it pushed about by what is dropped and merged on it. With <paramref name="camera"/>, a picture or video
+    /// file stands in for the camera, and a game played with the face runs its detector throughout.
     /// </summary>
-    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0)
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0, string? camera = null)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
+        if (camera is not null)
+            host.Run.Services.Bind<MiniGames.Platform.IFaceTracker>(new MiniGames.Desktop.Face.DesktopFaceTracker(camera));
         var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
         // A player spends longer in the splash and the menu than the shared code takes to compile.
         Game.SharedCodeWarmed.Wait();
@@ -31,7 +34,7 @@ internal static class GameBench
             loads[i] = clock.Elapsed.TotalMilliseconds;
         }
 
-        session.Tap(MiniGames.Engine.Screen.Centre);
+        game.Player.Begin(session);
         var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         if (window)
             Shots.LetHostPickQuality();

@@ -17,6 +17,9 @@ internal interface IScriptedPlayer
     {
     }
 
+    /// <summary>Begins play from the start panel, by default with a tap in the middle of the screen.</summary>
+    void Begin(PlaySession session) => session.Tap(MiniGames.Engine.Screen.Centre);
+
     /// <summary>Acts for one frame of play; <paramref name="toLose"/> asks it to play badly on purpose.</summary>
     void Act(PlaySession session, bool toLose);
 }

@@ -52,7 +52,7 @@ internal static class LevelRun
             }
 
             if (session.IsWaitingForStart && session.Level is not null)
-                session.Tap(MiniGames.Engine.Screen.Centre);
+                player.Begin(session);
             else if (session.Level is not null)
                 player.Act(session, toLose);
 

@@ -25,6 +25,12 @@ internal sealed class DesktopConfig(IReadOnlyDictionary<string, string> file, Fu
     /// <summary>What each shown house ad earns, in US dollars; empty for nothing.</summary>
     public const string HouseAdRevenue = "houseAdRevenue";
 
+    /// <summary>
+    /// The camera: empty for the first device that delivers pictures (the second when there are several), a device's
+    /// number, or a picture or video file that stands in for the camera.
+    /// </summary>
+    public const string CameraSource = "cameraSource";
+
     public string this[string key] =>
         environment(EnvironmentName(key)) is { Length: > 0 } overridden ? overridden.Trim()
         : file.TryGetValue(key, out var value) ? value.Trim()

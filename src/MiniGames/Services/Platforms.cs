@@ -46,6 +46,9 @@ public static class Platforms
     /// <summary>The leave to use the camera.</summary>
     public static ICameraPermission Camera => Get<ICameraPermission>(static () => new NoCamera());
 
+    /// <summary>The front camera with the face detector behind it.</summary>
+    public static IFaceTracker Face => Get<IFaceTracker>(static () => new NoFaceTracker());
+
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
     private static T Get<T>(Func<T> make) where T : class
