@@ -62,7 +62,8 @@ internal static class Commands
         var window = new Option<bool>("--window") { Description = "Also draws in the window and measures the frames." };
         var level = new Option<int>("--level") { Description = "The level to measure, from 1.", DefaultValueFactory = _ => 1 };
         var fill = new Option<int>("--fill") { Description = "Fills the game's container with this many pieces before measuring (games with a container only)." };
-        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level, fill };
+        var voice = new Option<bool>("--voice") { Description = "Plays by voice: the game's voice button, and a microphone that hears a steady tone." };
+        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level, fill, voice };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
@@ -78,7 +79,7 @@ internal static class Commands
                 return 1;
             }
 
-            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level), pieces));
+            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level), pieces, result.GetValue(voice)));
             return 0;
         });
         return command;
