@@ -18,6 +18,8 @@ public sealed class DuckController : Behaviour, Player
     private const float FallBoost = 3;
     private const float FallBoostTime = 2;
     private const float ErrorSeconds = 2;
+    private const float WaddleRate = 14;
+    private const float WaddleDegrees = 7;
 
     private static bool _isSetAsVoice;
     private static bool _isInGameRestart;
@@ -29,6 +31,7 @@ public sealed class DuckController : Behaviour, Player
     private bool _oneTime;
     private bool _boosting;
     private float _t;
+    private float _waddle;
     private Tween? _jump;
     private LevelSkinManager? _skinManager;
 
@@ -323,6 +326,7 @@ public sealed class DuckController : Behaviour, Player
         _currentVelocity.X += (target - _currentVelocity.X) * Scalar.Clamp01(rate * delta);
         var at = Transform.Position;
         Transform.Position = at with { X = at.X + (_currentVelocity.X * delta) };
+        Waddle(delta);
         if (Transform.Position.X >= FinishX)
             LevelComplete();
     }
@@ -370,6 +374,17 @@ public sealed class DuckController : Behaviour, Player
     {
         var at = Transform.Position;
         Transform.Position = at with { Y = y };
+    }
+
+    // The body rocks from foot to foot as fast as the duck walks, and stands still when it does.
+    private void Waddle(float delta)
+    {
+        if (Body is not { } body)
+            return;
+        var pace = _currentVelocity.X / MoveSpeed;
+        _waddle += delta * WaddleRate * pace;
+        var tilt = AllowJump ? MathF.Sin(_waddle) * WaddleDegrees * pace : 0;
+        body.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, tilt * MathF.PI / 180);
     }
 
     private void Bob()
