@@ -15,6 +15,9 @@ public sealed class MicrophoneVolumeDetector : Behaviour
     /// <summary>The published level each frame: from 0 to 1, or up to <see cref="Sensitivity"/> with <see cref="AllowSmoothness"/>.</summary>
     public event Action<float>? OnUpdate;
 
+    /// <summary>Raised once when the microphone it measures stops recording, as when it is unplugged in play.</summary>
+    public event Action? OnLost;
+
     /// <summary>The bar; optional.</summary>
     public Image? VolumeIndicator { get; init; }
 
@@ -65,6 +68,18 @@ public sealed class MicrophoneVolumeDetector : Behaviour
         if (_microphoneClip is not { } clip)
             return;
 
+        if (!clip.IsRecording)
+        {
+            // What the ring last held would otherwise go on sounding: the level drops to nothing and the game is told.
+            _microphoneClip = null;
+            NewVolume = 0;
+            VolumeIndicator?.FillAmount = 0;
+            OnUpdate?.Invoke(0);
+            Log.Warning("The microphone stopped recording");
+            Guard.Each(OnLost);
+            return;
+        }
+
         var length = Math.Min(SampleRate, clip.Samples);
         clip.GetData(_samples.AsSpan(0, length), 0);
         var level = Scalar.Clamp01(GetMicrophoneVolume() * Sensitivity);
@@ -80,8 +95,13 @@ public sealed class MicrophoneVolumeDetector : Behaviour
 
     protected override void OnDisabled()
     {
-        if (_microphoneClip is null && !FetchAudioClip)
+        // A followed capture belongs to its recorder, which ends it itself.
+        if (_microphoneClip is null || FetchAudioClip)
+        {
+            _microphoneClip = null;
             return;
+        }
+
         Microphone.End("");
         _microphoneClip = null;
     }

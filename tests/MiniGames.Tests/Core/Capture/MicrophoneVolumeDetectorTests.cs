@@ -56,6 +56,29 @@ public sealed class MicrophoneVolumeDetectorTests : IDisposable
         Assert.Contains(_host.Logged, entry => entry.Message == "No microphone found!");
     }
 
+    [Fact]
+    public void Following_a_capture_it_measures_that_ring_and_switching_off_leaves_the_capture_running()
+    {
+        // The capture is on the default microphone, the one a meter of its own would record.
+        var microphone = new ScriptedMicrophone(name: "");
+        _host.Run.Services.Bind<IMicrophone>(microphone);
+        var processor = new VoiceProcessor();
+        var detector = new MicrophoneVolumeDetector { FetchAudioClip = true, Recorder = processor };
+        detector.OnUpdate += _published.Add;
+        Scene.Register(0, () => new SceneObject("Capture").With(processor, detector));
+        Scene.Load(0);
+        _host.Step();
+        processor.StartRecording();
+        microphone.Play(Square(0.05f, 2));
+        _host.RunFor(1.5f);
+
+        Assert.Equal(0.5f, _published[^1], 2);
+        detector.Enabled = false;
+        _host.RunFor(0.2f);
+        Assert.True(processor.IsRecording);
+        Assert.Equal(1, microphone.Opened);
+    }
+
     private MicrophoneVolumeDetector Listen(bool smooth, Image? bar = null, bool bind = true)
     {
         if (bind)

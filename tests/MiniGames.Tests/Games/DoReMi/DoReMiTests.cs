@@ -114,6 +114,28 @@ public sealed class DoReMiTests : IDisposable
     }
 
     [Fact]
+    public void A_microphone_unplugged_in_play_says_so_lets_the_ball_fall_and_hands_over_to_touch()
+    {
+        var microphone = new ScriptedMicrophone();
+        // A level whose top must be held longer than the tone lasts before the microphone goes.
+        var game = Start(level: 7, touch: false, microphone);
+        microphone.Play(ScriptedMicrophone.Tone(330, 0.5f, 5, 16000));
+        _host.RunFor(0.8f);
+        Assert.Equal(game.HeightLimit, game.CurrentHeight, 1);
+
+        microphone.Unplug();
+        _host.RunFor(0.2f);
+        Assert.True(_session.Find<PlayModeChoice>()!.ErrorToast.Active);
+        Assert.False(game.IsSetAsVoice);
+        _host.RunFor(5);
+        Assert.Equal(0, game.CurrentHeight);
+
+        _session.Press(MiniGames.Engine.Screen.Centre);
+        _host.RunFor(0.5f);
+        Assert.Equal(1, game.CurrentIndex);
+    }
+
+    [Fact]
     public void A_tone_through_the_real_microphone_raises_the_ball()
     {
         Assert.NotNull(SoundServer.Address);

@@ -125,6 +125,26 @@ public sealed class ScreamChickenTests : IDisposable
     }
 
     [Fact]
+    public void A_microphone_unplugged_in_play_says_so_stops_the_duck_and_hands_over_to_touch()
+    {
+        var microphone = new ScriptedMicrophone();
+        var duck = Start(level: 1, touch: false, microphone);
+        microphone.Play(Shout(3));
+        _host.RunFor(0.5f);
+        Assert.True(duck.IsInput);
+
+        microphone.Unplug();
+        _host.RunFor(0.2f);
+        Assert.False(duck.IsInput);
+        Assert.False(DuckController.IsSetAsVoice);
+        Assert.True(_session.Find<PlayModeChoice>()!.ErrorToast.Active);
+
+        _session.Press(MiniGames.Engine.Screen.Centre);
+        _host.Step(2);
+        Assert.True(duck.IsInput);
+    }
+
+    [Fact]
     public void A_shout_through_the_real_microphone_makes_the_duck_jump()
     {
         Assert.NotNull(SoundServer.Address);

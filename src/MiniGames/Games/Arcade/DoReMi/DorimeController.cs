@@ -85,12 +85,7 @@ public sealed class DorimeController : Behaviour, Player
     {
         if (!Microphone.CanRecord())
         {
-            if (ErrorToast is { } toast)
-            {
-                toast.Active = true;
-                After(ErrorSeconds, () => toast.Active = false);
-            }
-
+            ShowError();
             return;
         }
 
@@ -110,6 +105,14 @@ public sealed class DorimeController : Behaviour, Player
         AnalyticsManager.ReportCustomEvent(AnalyticsType.MiniGames, "DO RE MI", "Main", "Touch_Gameplay");
         _isSetAsVoice = false;
         Guard.Each(OnTouch);
+    }
+
+    /// <summary>The microphone has gone in play: the message shows, the ball falls, and touch takes over.</summary>
+    public void MicrophoneLost()
+    {
+        ShowError();
+        SetAsTouch();
+        AllowFreeFall(true);
     }
 
     /// <summary>The look has been chosen; with the voice chosen as well, play begins.</summary>
@@ -230,6 +233,14 @@ public sealed class DorimeController : Behaviour, Player
     }
 
     private static UIManager? UI => GameManager.Instance?.UI;
+
+    private void ShowError()
+    {
+        if (ErrorToast is not { } toast)
+            return;
+        toast.Active = true;
+        After(ErrorSeconds, () => toast.Active = false);
+    }
 
     private void Rise(float value)
     {

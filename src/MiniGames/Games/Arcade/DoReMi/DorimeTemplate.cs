@@ -198,6 +198,11 @@ internal static class DorimeTemplate
         var detector = new MicrophoneVolumeDetector { VolumeIndicator = bar, Sensitivity = 10 };
         detector.OnUpdate += controller.IncreaseHeightViaMic;
         var listening = new SceneObject("Listening").With(detector, new ShowWhileLive { Shown = bar.Object.Parent! });
+        detector.OnLost += () =>
+        {
+            listening.Active = false;
+            controller.MicrophoneLost();
+        };
         listening.Active = false;
         return listening;
     }

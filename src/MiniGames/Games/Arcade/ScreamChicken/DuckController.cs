@@ -114,12 +114,7 @@ public sealed class DuckController : Behaviour, Player
     {
         if (!Microphone.CanRecord())
         {
-            if (ErrorToast is { } toast)
-            {
-                toast.Active = true;
-                After(ErrorSeconds, () => toast.Active = false);
-            }
-
+            ShowError();
             return;
         }
 
@@ -137,6 +132,14 @@ public sealed class DuckController : Behaviour, Player
         AnalyticsManager.ReportCustomEvent(AnalyticsType.MiniGames, GameData.CurrentGameName, "Main", "Touch_Gameplay");
         _isSetAsVoice = false;
         Guard.Each(OnTouch);
+    }
+
+    /// <summary>The microphone has gone in play: the message shows, the duck stops, and touch takes over.</summary>
+    public void MicrophoneLost()
+    {
+        ShowError();
+        SetAsTouch();
+        OnReleaseTouch();
     }
 
     /// <summary>The look has been chosen: the duck wears it and may move.</summary>
@@ -337,6 +340,14 @@ public sealed class DuckController : Behaviour, Player
     private static Button? RestartButton => UI?.Gameplay.RestartButton.FindBelow<Button>();
 
     private static void InGameRestart() => _isInGameRestart = true;
+
+    private void ShowError()
+    {
+        if (ErrorToast is not { } toast)
+            return;
+        toast.Active = true;
+        After(ErrorSeconds, () => toast.Active = false);
+    }
 
     private void Jump()
     {

@@ -183,6 +183,11 @@ internal static class DuckTemplate
         var detector = new MicrophoneVolumeDetector { VolumeIndicator = bar, Sensitivity = 10 };
         detector.OnUpdate += controller.JumpViaMic;
         var listening = new SceneObject("Listening").With(detector, new DoReMi.ShowWhileLive { Shown = bar.Object.Parent! });
+        detector.OnLost += () =>
+        {
+            listening.Active = false;
+            controller.MicrophoneLost();
+        };
         listening.Active = false;
         return listening;
     }
