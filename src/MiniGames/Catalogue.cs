@@ -40,5 +40,7 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.HitTarget.HitTargetGame.Definition,
         global::MiniGames.Games.Arcade.PerfectHit.PerfectHitGame.Definition,
         global::MiniGames.Games.Arcade.EmojiChallenge.EmojiChallengeGame.Definition,
+        global::MiniGames.Games.Arcade.DoReMi.DoReMiGame.Definition,
+        global::MiniGames.Games.Arcade.ScreamChicken.ScreamChickenGame.Definition,
     ];
 }

@@ -5,7 +5,7 @@ namespace Playtest;
 /// <summary>Measures loading and steady frames of each game.</summary>
 internal static class Benchmark
 {
-    public static string Run(IReadOnlyList<ScriptedGame> games, bool includeEngine, IReadOnlyList<string> menus, bool window, int level = 1, int fill = 0, string? camera = null)
+    public static string Run(IReadOnlyList<ScriptedGame> games, bool includeEngine, IReadOnlyList<string> menus, bool window, int level = 1, int fill = 0, string? camera = null, bool voice = false)
     {
         var results = new JsonArray();
         if (includeEngine)
@@ -23,7 +23,7 @@ internal static class Benchmark
         foreach (var game in games)
         {
             var entry = new JsonObject { ["name"] = game.Name };
-            foreach (var (key, value) in GameBench.Measure(game, window, level, fill, camera))
+            foreach (var (key, value) in GameBench.Measure(game, window, level, fill, camera, voice))
                 entry[key] = value;
             results.Add(entry);
         }

@@ -63,7 +63,8 @@ internal static class Commands
         var level = new Option<int>("--level") { Description = "The level to measure, from 1.", DefaultValueFactory = _ => 1 };
         var fill = new Option<int>("--fill") { Description = "Fills the game's container with this many pieces before measuring (games with a container only)." };
         var camera = new Option<string>("--camera") { Description = "A picture or video file that stands in for the camera; a game played with the face then runs its detector." };
-        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level, fill, camera };
+        var voice = new Option<bool>("--voice") { Description = "Plays by voice: the game's voice button, and a microphone that hears a steady tone." };
+        var command = new Command("bench", "JSON, one object a game, the menu or its build tab: name, load_ms, update_ms_p99, bytes_per_frame.") { names, window, level, fill, camera, voice };
         command.SetAction(result =>
         {
             var asked = result.GetValue(names) ?? [];
@@ -79,7 +80,7 @@ internal static class Commands
                 return 1;
             }
 
-            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level), pieces, result.GetValue(camera)));
+            Console.WriteLine(Benchmark.Run(games, engine, menus, result.GetValue(window), result.GetValue(level), pieces, result.GetValue(camera), result.GetValue(voice)));
             return 0;
         });
         return command;

@@ -14,13 +14,17 @@ internal static class GameBench
     /// The figures of a game, with the window's too when <paramref name="window"/> is set. With <paramref name="fill"/>,
     /// the game's container gets that many pieces as play begins; they have fallen into a heap by the measured frames,
     /// which see it pushed about by what is dropped and merged on it. With <paramref name="camera"/>, a picture or video
-    /// file stands in for the camera, and a game played with the face runs its detector throughout.
+    /// file stands in for the camera, and a game played with the face runs its detector throughout. With
+    /// <paramref name="voice"/>, the level is played by voice with the microphone capturing a steady tone all along.
     /// </summary>
-    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0, string? camera = null)
+    public static Dictionary<string, double> Measure(ScriptedGame game, bool window, int level = 1, int fill = 0, string? camera = null, bool voice = false)
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
         if (camera is not null)
             host.Run.Services.Bind<MiniGames.Platform.IFaceTracker>(new MiniGames.Desktop.Face.DesktopFaceTracker(camera));
+        var microphone = new MiniGames.Desktop.Audio.ScriptedMicrophone();
+        if (voice)
+            host.Run.Services.Bind<MiniGames.Platform.IMicrophone>(microphone);
         var session = LevelRun.Enter(host, game.Game, Math.Clamp(level, 1, game.Levels), player: game.Player);
         // A player spends longer in the splash and the menu than the shared code takes to compile.
         Game.SharedCodeWarmed.Wait();
@@ -34,7 +38,18 @@ internal static class GameBench
             loads[i] = clock.Elapsed.TotalMilliseconds;
         }
 
-        game.Player.Begin(session);
+        if (voice && session.Find<MiniGames.Games.Arcade.Shared.PlayModeChoice>() is { } choice)
+        {
+            var tone = MiniGames.Desktop.Audio.ScriptedMicrophone.Tone(330, 0.3f, 10, 16000);
+            for (var i = 0; i < 60; i++)
+                microphone.Play(tone);
+            session.Tap(PlaySession.OnScreen(choice.Voice.Object));
+        }
+        else
+        {
+            game.Player.Begin(session);
+        }
+
         var placed = fill > 0 ? Fills.Fills.For(game.Game.Tag)!.Fill(session, fill) : 0;
         if (window)
             Shots.LetHostPickQuality();

@@ -21,6 +21,8 @@ internal static class Games
     public static IScriptedPlayer PlayerFor(MiniGames.Core.LevelName tag) => tag switch
     {
         MiniGames.Core.LevelName.Catch_On_Time => new Players.CatchOnTimePlayer(),
+        MiniGames.Core.LevelName.DO_RE_MI => new Players.DoReMiPlayer(),
+        MiniGames.Core.LevelName.Scream_Chicken => new Players.ScreamChickenPlayer(),
         MiniGames.Core.LevelName.One_Line => new Players.OneLinePlayer(),
         MiniGames.Core.LevelName.Hoop_Dunk => new Players.HoopDunkPlayer(),
         MiniGames.Core.LevelName.Sling_n_Dunk => new Players.SlingNDunkPlayer(),

@@ -48,6 +48,8 @@ public static class Platforms
 
     /// <summary>The front camera with the face detector behind it.</summary>
     public static IFaceTracker Face => Get<IFaceTracker>(static () => new NoFaceTracker());
+    /// <summary>The microphones; without a bound form, none.</summary>
+    public static IMicrophone Microphone => Get<IMicrophone>(static () => new NoMicrophone());
 
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
