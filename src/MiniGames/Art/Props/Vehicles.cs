@@ -30,8 +30,8 @@ public static class Vehicles
             .Add(Shape.RoundedBox(new(0.3f, 0.08f, 0.04f), 0.02f, 2), new(0, 0.34f, half), Palette.Glass)
             .Add(light, new(-0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
             .Add(light, new(0.3f, 0.4f, half), Palette.Lamp, scale: lamp)
-            .Add(light, new(-0.28f, bodyTop - 0.02f, half - 0.16f), Palette.Lamp, scale: new(0.22f, 0.12f, 0.2f))
-            .Add(light, new(0.28f, bodyTop - 0.02f, half - 0.16f), Palette.Lamp, scale: new(0.22f, 0.12f, 0.2f))
+            .Add(light, new(-0.28f, bodyTop - 0.04f, half + 0.01f), Palette.Lamp, scale: new(0.24f, 0.14f, 0.16f))
+            .Add(light, new(0.28f, bodyTop - 0.04f, half + 0.01f), Palette.Lamp, scale: new(0.24f, 0.14f, 0.16f))
             .Add(light, new(-0.32f, 0.4f, -half), Palette.Red.Darker(0.15f), scale: lamp)
             .Add(light, new(0.32f, 0.4f, -half), Palette.Red.Darker(0.15f), scale: lamp);
 
