@@ -37,10 +37,46 @@ public static partial class Scenery
             [(-4.3f, 3.2f, 1), (4.2f, 2.4f, 1.1f), (-4.6f, -1.4f, 0.9f), (4.5f, -1.8f, 0.95f), (-3.9f, -5.6f, 1), (-6.2f, 1, 1.2f), (6.3f, 0.4f, 1.15f), (2.6f, -6.2f, 0.9f)])
             props.Add(TownTree(size, (int)(x * 3)), new(x, 0, z), Color.White);
 
+        // Hedges and flower beds on the lawn between the roads, the houses and the pond.
+        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(3.7f, 0.9f, 1), (3.9f, -0.5f, 0.8f), (0.6f, -5.5f, 0.9f), (-5.4f, 3.6f, 0.85f)])
+            props.Add(TownBush(size, (int)(z * 5)), new(x, 0, z), Color.White);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1.9f, -5.1f), (-5.2f, -3.4f), (5.4f, 3.2f)])
+            props.Add(FlowerBed((int)MathF.Abs(x * 7)), new(x, 0, z), Color.White);
+
         return new SceneObject("Toy town",
                 Solid("Ground", ground.ToMesh(), Vector3.Zero, casts: false),
                 Solid("Town", props.ToMesh(), Vector3.Zero))
             .With(framing);
+    }
+
+    /// <summary>A round hedge of a few leafy balls.</summary>
+    private static Mesh TownBush(float size, int variant)
+    {
+        var leaf = (variant & 1) == 0 ? Palette.GrassDark : Palette.GrassDark.Lighter(0.08f);
+        return new MeshMerge()
+            .Add(Shape.Sphere(0.42f * size, 7), new(0, 0.3f * size, 0), leaf, scale: new(1, 0.8f, 1))
+            .Add(Shape.Sphere(0.32f * size, 6), new(0.42f * size, 0.22f * size, 0.1f * size), leaf.Lighter(0.1f), scale: new(1, 0.8f, 1))
+            .Add(Shape.Sphere(0.3f * size, 6), new(-0.38f * size, 0.2f * size, -0.12f * size), leaf.Lighter(0.05f), scale: new(1, 0.8f, 1))
+            .ToMesh();
+    }
+
+    /// <summary>A round bed of soil edged with stones and dotted with flowers.</summary>
+    private static Mesh FlowerBed(int variant)
+    {
+        Color[] petals = [Palette.Red, Palette.Yellow, Palette.Snow, Palette.Purple];
+        var bed = new MeshMerge()
+            .Add(Shape.Torus(0.55f, 0.07f, 20, 4), new(0, 0.05f, 0), Palette.Stone.Lighter(0.15f))
+            .Add(Shape.RoundedCylinder(0.52f, 0.06f, 0.02f, 20, 1), new(0, 0.03f, 0), Palette.Bark.Darker(0.1f));
+        for (var i = 0; i < 7; i++)
+        {
+            var angle = i * 2.4f + variant;
+            var r = i == 0 ? 0 : 0.32f;
+            var at = new Vector3(MathF.Cos(angle) * r, 0.12f, MathF.Sin(angle) * r);
+            bed.Add(Shape.Capsule(0.02f, 0.1f, 1, 4), at - new Vector3(0, 0.04f, 0), Palette.GrassDark)
+                .Add(Shape.Sphere(0.08f, 3), at + new Vector3(0, 0.04f, 0), petals[(i + variant) % petals.Length]);
+        }
+
+        return bed.ToMesh();
     }
 
     /// <summary>A little house facing −z: walls, a gabled roof, a door, windows and a chimney.</summary>

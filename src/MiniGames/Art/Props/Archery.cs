@@ -21,7 +21,14 @@ public static class Archery
     /// <summary>Where the crossbow's bolt rests, on the groove of the stock.</summary>
     public static Vector3 BoltRest => new(0, 0.075f, 0.62f);
 
+    /// <summary>
+    /// The middle of the crossbow's string at rest, where a bolt's nock sits on it; a draw pulls it straight back by
+    /// <see cref="StringDraw"/>.
+    /// </summary>
+    public static Vector3 NockRest => new(0, 0.06f, RestString);
+
     private const float StringRestZ = 0.2f;
+    private const float RestString = 0.72f - 0.1f - 0.005f;
     private const int LimbPoints = 9;
 
     /// <summary>An arrow of a length whose tip is at local z = <paramref name="tipAt"/>, with its shaft running back along -z.</summary>
@@ -59,22 +66,26 @@ public static class Archery
             .Add(Shape.TorusArc(0.05f, 0.01f, 180, 10, 3), new Vector3(0, -0.06f, -0.05f), Palette.Metal, euler: new Vector3(0, 90, 90))
             .Add(Shape.Capsule(0.012f, 0.08f, 1, 6), new Vector3(0, -0.08f, -0.02f), Palette.Metal.Darker(0.2f), euler: new Vector3(20, 0, 0))
             .Add(Shape.Cylinder(0.025f, 0.03f, 8), new Vector3(0, 0.06f, StringRestZ), Palette.Metal.Darker(0.15f));
-        var (limbsObject, draw) = Limbs(limbs);
+        var (limbsObject, draw) = Limbs(limbs, pull: StringDraw);
         var crossbow = Prop.Of("Crossbow", stock, limbsObject);
         crossbow.Get<MeshRenderer>().Material = new Material { Gloss = 0.3f };
         return (crossbow, draw);
     }
 
-    /// <summary>A bow's limbs and string across x in front of the origin, bent by the blend shape "Draw" from 0 to 100.</summary>
-    public static (SceneObject Limbs, BlendShapes Draw) Limbs(Color limbs)
+    /// <summary>
+    /// A bow's limbs and string across x in front of the origin, bent by the blend shape "Draw" from 0 to 100. With a
+    /// <paramref name="pull"/>, the string's middle goes back that far from its rest at full draw, and so follows a hand
+    /// that draws it evenly; without one it goes back to the nock of a short bow on a launcher.
+    /// </summary>
+    public static (SceneObject Limbs, BlendShapes Draw) Limbs(Color limbs, float? pull = null)
     {
-        var shapes = new BlendShapeMesh(Bow(limbs, 0).Build()).Add("Draw", Bow(limbs, 1).Build());
+        var shapes = new BlendShapeMesh(Bow(limbs, 0, pull).Build()).Add("Draw", Bow(limbs, 1, pull).Build());
         var draw = new BlendShapes { Shapes = shapes };
         return (new SceneObject("Limbs").With(draw, new MeshRenderer { Mesh = draw.Mesh, Material = new Material { Gloss = 0.35f } }), draw);
     }
 
     /// <summary>The limbs and the string at a draw from 0 to 1: the tips bend back and in, the string's middle pulls back.</summary>
-    private static Mesh Bow(Color limbs, float drawn)
+    private static Mesh Bow(Color limbs, float drawn, float? pull)
     {
         var (span, sweep) = (0.62f - 0.07f * drawn, 0.1f + 0.2f * drawn);
         var path = new Vector3[LimbPoints];
@@ -85,9 +96,10 @@ public static class Archery
         }
 
         var (left, right) = (path[0], path[^1]);
-        var nock = new Vector3(0, 0.06f, StringRestZ + 0.04f - (StringDraw + 0.04f) * drawn);
-        var restString = 0.72f - 0.1f - 0.005f;
-        var middle = drawn == 0 ? new Vector3(0, 0.06f, restString) : nock;
+        var nock = pull is { } back
+            ? NockRest - new Vector3(0, 0, back * drawn)
+            : new Vector3(0, 0.06f, StringRestZ + 0.04f - (StringDraw + 0.04f) * drawn);
+        var middle = drawn == 0 ? NockRest : nock;
         return new MeshMerge()
             .Add(Shape.Tube(path, 0.026f, 6, bend: 0), Vector3.Zero, limbs)
             .Add(Shape.Sphere(0.035f, 3), left, limbs.Darker(0.25f))

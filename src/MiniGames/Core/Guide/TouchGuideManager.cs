@@ -97,6 +97,7 @@ public sealed class TouchGuideManager : Behaviour
         Anim.Enabled = true;
         Anim.Speed = 1;
         Anim.Play(GuideClips.Tap);
+        PlaceTap();
         switch (_guide!.GuideType)
         {
             case TouchType.RapidTaps:
@@ -129,6 +130,37 @@ public sealed class TouchGuideManager : Behaviour
                 Object.Active = false;
                 break;
         }
+    }
+
+    /// <summary>
+    /// A tap with a place of its own, a button for one, is shown with the fingertip on it; other canned gestures stay
+    /// where the guide stands.
+    /// </summary>
+    private void PlaceTap()
+    {
+        var canned = Anim.Object.Transform;
+        canned.LocalPosition = Vector3.Zero;
+        if (_guide is not { GuideType: TouchType.SingleTaps or TouchType.RapidTaps, From: { } spot })
+            return;
+
+        Vector2 point;
+        if (spot.Object.Find<Rect>() is { } rect)
+        {
+            rect.Object.FindAbove<Canvas>()?.Layout();
+            point = rect.OnScreen.Centre;
+        }
+        else if (GameManager.Instance is { } manager)
+        {
+            point = manager.GetWorldToScreenPos(spot.Position).XY();
+        }
+        else
+        {
+            return;
+        }
+
+        // The fingertip lies near the top of the hand, a little left of its middle.
+        var hand = Anim.Object.Find<Rect>()?.OnScreen.Size ?? Vector2.Zero;
+        canned.Position = new Vector3(point + hand * new Vector2(0.12f, -0.12f), 0);
     }
 
     private void LoopAfter(float seconds) => _loop = DelayUtility.Call(seconds, CallFunction);

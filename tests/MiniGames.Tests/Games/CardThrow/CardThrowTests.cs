@@ -158,9 +158,36 @@ public sealed class CardThrowTests : IDisposable
     }
 
     [Fact]
+    public void The_flight_height_is_the_levels_own_unless_a_wall_stands_behind_the_first_vegetable()
+    {
+        // A set height: a card swiped at the wall flies level at it.
+        var (_, thrower) = Play(level: 6);
+        Assert.Equal(1.2f, thrower.Height);
+        var (aim, _, _) = thrower.AimFor(new Vector2(MiniGames.Engine.Screen.Width * 0.15f, MiniGames.Engine.Screen.Height * 0.75f));
+        Assert.Equal(1.2f, aim.Y, 3);
+        Assert.Equal(MiniGames.Art.Places.Scenery.KitchenWall, aim.Z, 1);
+
+        // With a vegetable on a crate first, the line through it rises to the wall, and the wall sets the height.
+        thrower.TargetRemove(thrower.Targets[0]);
+        thrower.Ready();
+        Assert.True(thrower.Height > 1.3f, $"The flight height is {thrower.Height}.");
+
+        // A picked height: within the level's bounds, and picked afresh at each start.
+        var heights = new HashSet<float>();
+        for (var i = 0; i < 4; i++)
+        {
+            var (_, picked) = Play(level: 7);
+            Assert.InRange(picked.Height, 1.0f, 1.45f);
+            heights.Add(picked.Height);
+        }
+
+        Assert.True(heights.Count > 1, "Every start picked the same height.");
+    }
+
+    [Fact]
     public void A_card_flung_out_over_the_wall_costs_a_heart_and_drops_onto_the_table_rather_than_hang_in_the_air()
     {
-        // The first vegetable here sits on a crate, so cards fly well above the table.
+        // Cards here fly at a set height well above the table.
         var (handler, thrower) = Play(level: 6);
         var screen = MiniGames.Engine.Screen.Size;
         Assert.True(thrower.Height > MiniGames.Art.Places.Scenery.TableTop + 0.2f, $"The flight height is {thrower.Height}.");

@@ -59,6 +59,32 @@ public sealed class HitTargetTests : IDisposable
     }
 
     [Fact]
+    public void The_drawing_hand_pinches_the_nock_on_the_string_through_the_draw_then_lets_go_and_comes_back()
+    {
+        var bow = Ready(level: 1);
+        var hand = bow.StringHand!;
+        var rest = hand.Grip.Position;
+        Assert.Equal(String(bow, 0), rest, Near);
+        Assert.Equal(Nock(bow), rest, Near);
+
+        Press();
+        foreach (var drawn in (ReadOnlySpan<float>)[0.5f, 1])
+        {
+            _host.RunUntil(() => bow.BowTension >= drawn, limit: 3);
+            Assert.Equal(String(bow, bow.BowTension), hand.Grip.Position, Near);
+            Assert.Equal(Nock(bow), hand.Grip.Position, Near);
+        }
+
+        var drawnBack = hand.Grip.Position;
+        Assert.True(rest.Z - drawnBack.Z > 0.3f, "The hand did not draw back.");
+        Release();
+        _host.RunFor(0.2f);
+        Assert.Equal(drawnBack, hand.Grip.Position, Near);
+        _host.RunFor(1.2f);
+        Assert.Equal(rest, hand.Grip.Position, Near);
+    }
+
+    [Fact]
     public void A_bolt_in_a_bag_costs_a_life_and_a_new_bolt_comes_until_the_third()
     {
         var bow = Ready(level: 3);
@@ -122,6 +148,14 @@ public sealed class HitTargetTests : IDisposable
         _host.Step(2);
         Assert.True(bow.IsArrowThrown);
     }
+
+    private static readonly IEqualityComparer<Vector3> Near = EqualityComparer<Vector3>.Create((a, b) => Vector3.Distance(a, b) < 0.02f, _ => 0);
+
+    // The middle of the string at a draw, where the bow's own shape puts it.
+    private static Vector3 String(ArrowAppleManager bow, float drawn) =>
+        bow.SpearParent.ToWorld(MiniGames.Art.Props.Archery.NockRest - new Vector3(0, 0, drawn * MiniGames.Art.Props.Archery.StringDraw));
+
+    private static Vector3 Nock(ArrowAppleManager bow) => bow.Spear!.ToWorld(new Vector3(0, 0, -HitTargetTemplate.BoltLength));
 
     // Every bag stopped at the far end of its swing, clear of the lane.
     private static void HoldBagsAside(ArrowAppleManager bow)

@@ -46,6 +46,33 @@ public sealed class PoseShiftTests : IDisposable
         Assert.True(outside > 20, $"{pose} slips through the hole of {other}");
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(864, 2160)]
+    [InlineData(1440, 1920)]
+    public void The_guiding_hand_taps_the_first_walls_pose_button_clear_of_the_contestant(int width, int height)
+    {
+        MiniGames.Engine.Screen.Fit(width, height);
+        try
+        {
+            var session = LevelRun.Enter(_host, PoseShiftGame.Definition, 1);
+            _host.RunFor(0.5f);
+            var hand = Scene.Find<MiniGames.Core.Guide.TouchGuideManager>()!.Anim.Object.Child("Hand").Get<Rect>().OnScreen;
+            var first = PlaySession.OnScreen(Scene.FindAll<Button>().Find(b => b.Object.Name == $"Pose {PoseLevels.All[0].Boards[0]}")!.Object);
+            var contestant = session.Level!.Object.Child("Contestant").Transform.Position;
+            var feet = PlaySession.OnScreen(contestant - new Vector3(0.45f, 0, 0));
+            var head = PlaySession.OnScreen(contestant + new Vector3(0.45f, 1.9f, 0));
+            var body = ScreenRect.Between(Vector2.Min(feet, head), Vector2.Max(feet, head));
+
+            Assert.True(hand.Contains(first), $"The hand at {hand} does not tap the button at {first}.");
+            Assert.True(hand.Intersect(body).Size is { X: <= 0 } or { Y: <= 0 }, $"The hand at {hand} covers the contestant at {body}.");
+        }
+        finally
+        {
+            MiniGames.Engine.Screen.Fit(1080, 1920);
+        }
+    }
+
     [Fact]
     public void A_wrong_pose_knocks_the_character_over_stops_the_board_and_loses_two_seconds_later()
     {

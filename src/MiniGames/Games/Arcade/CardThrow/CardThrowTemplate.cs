@@ -18,8 +18,11 @@ namespace MiniGames.Games.Arcade.CardThrow;
 /// </summary>
 internal static class CardThrowTemplate
 {
-    /// <summary>The layer of the wall and the table, which cards stick in.</summary>
+    /// <summary>The layer of the wall above the table, which cards stick in and which sets their flight height.</summary>
     public const int WallLayer = 9;
+
+    /// <summary>The layer of the table top and the floor, which cards stick in and land on, but which set no height.</summary>
+    public const int TableLayer = 12;
 
     /// <summary>The layer of the whole vegetables, which swipes aim at and cards cut.</summary>
     public const int VeggieLayer = 10;
@@ -105,10 +108,13 @@ internal static class CardThrowTemplate
             Finger = rig.Grip,
             World = world.Transform,
             WallLayer = LayerMask.Of(WallLayer),
+            TableLayer = LayerMask.Of(TableLayer),
             VeggieLayer = LayerMask.Of(VeggieLayer),
             Targets = targets,
             SphereCastRadius = data.Reach,
             HardHeight = data.HardHeight,
+            MinHeight = data.MinHeight,
+            MaxHeight = data.MaxHeight,
             FixedHeight = data.FixedHeight,
         });
 
@@ -221,11 +227,20 @@ internal static class CardThrowTemplate
             .With(new SceneObject("Crate top").At(0, h / 2, 0).With(new BoxCollider { Size = new(w, h, w) }));
     }
 
-    /// <summary>The wall and the table top, which stop cards and catch the pieces.</summary>
-    private static SceneObject Surfaces() => new SceneObject("Surfaces",
-        new SceneObject("Wall").At(0, 3, Scenery.KitchenWall + 0.1f).OnLayer(WallLayer).With(new BoxCollider { Size = new(14, 8, 0.2f) }),
-        new SceneObject("Table top").At(0, Scenery.TableTop - 0.05f, 2.55f).OnLayer(WallLayer).With(new BoxCollider { Size = new(2.2f, 0.1f, 7.6f) }),
-        new SceneObject("Floor").At(0, -0.05f, 2).OnLayer(WallLayer).With(new BoxCollider { Size = new(14, 0.1f, 14) }));
+    /// <summary>
+    /// The wall and the table top, which stop cards and catch the pieces. The wall counts from the table's height up:
+    /// below that it lies behind the table's end, where no card reaches it, and a line from the hand down past a
+    /// vegetable on the table meets no wall, so that the level's own flight height holds.
+    /// </summary>
+    private static SceneObject Surfaces()
+    {
+        const float top = 7;
+        var wall = top - Scenery.TableTop;
+        return new SceneObject("Surfaces",
+            new SceneObject("Wall").At(0, Scenery.TableTop + wall / 2, Scenery.KitchenWall + 0.1f).OnLayer(WallLayer).With(new BoxCollider { Size = new(14, wall, 0.2f) }),
+            new SceneObject("Table top").At(0, Scenery.TableTop - 0.05f, 2.55f).OnLayer(TableLayer).With(new BoxCollider { Size = new(2.2f, 0.1f, 7.6f) }),
+            new SceneObject("Floor").At(0, -0.05f, 2).OnLayer(TableLayer).With(new BoxCollider { Size = new(14, 0.1f, 14) }));
+    }
 
     /// <summary>A card to hold: flat between the fingers, its face up, sized for the world under the scaled hand.</summary>
     private static SceneObject Card()

@@ -44,8 +44,11 @@ public sealed class CardThrower : Behaviour
     /// <summary>Where a thrown card goes.</summary>
     public required Transform World { get; init; }
 
-    /// <summary>The wall and the table, which a card sticks in.</summary>
+    /// <summary>The wall, which a card sticks in, and which sets the flight height where it stands behind a vegetable.</summary>
     public LayerMask WallLayer { get; init; }
+
+    /// <summary>The table and the floor, which a card sticks in and lands on, but which a swipe does not aim at.</summary>
+    public LayerMask TableLayer { get; init; }
 
     /// <summary>The vegetables.</summary>
     public LayerMask VeggieLayer { get; init; }
@@ -110,7 +113,10 @@ public sealed class CardThrower : Behaviour
     /// <summary>The last swing measured.</summary>
     public float SwingValue => _swing;
 
-    /// <summary>Ready to throw: the flight height is measured towards the first vegetable.</summary>
+    /// <summary>
+    /// Ready to throw: the flight height is that of the wall where a line from the finger through the first vegetable
+    /// meets it, or, where no wall stands in that line, the level's own height, fixed or picked afresh.
+    /// </summary>
     public void Ready()
     {
         (_ready, _drag, _stale) = (true, false, FixedTouchField.Pressed);
@@ -176,7 +182,7 @@ public sealed class CardThrower : Behaviour
         _card = null;
         card.Transform.KillTweens();
         card.SetParent(World.Object);
-        card.Get<CardProjectile>().Init(_target, _veg, _swing, WallLayer, RaiseThrown);
+        card.Get<CardProjectile>().Init(_target, _veg, _swing, new LayerMask(WallLayer.Bits | TableLayer.Bits), RaiseThrown);
 
         // The camera rides along from the moment the card leaves the fingers.
         if (_veg)

@@ -17,6 +17,8 @@ public sealed class ArrowAppleManager : Behaviour, Player
     private const float ResetCamera = 0.75f;
     private const float NextBolt = 1;
     private const float SnapTime = 0.25f;
+    private const float HandFollowThrough = 0.35f;
+    private const float HandReturn = 0.3f;
 
     private Vector3 _initialCamPos;
     private Quaternion _initialCamRot;
@@ -45,6 +47,9 @@ public sealed class ArrowAppleManager : Behaviour, Player
     /// <summary>Where a bolt is laid on the bow.</summary>
     public required Transform SpearParent { get; init; }
 
+    /// <summary>Where on the bow a new bolt's tip lies.</summary>
+    public Vector3 SpearRest { get; init; } = Art.Props.Archery.BoltRest;
+
     /// <summary>The world z a bolt flies to: the apple.</summary>
     public required float Distance { get; init; }
 
@@ -72,7 +77,10 @@ public sealed class ArrowAppleManager : Behaviour, Player
     /// <summary>The hearts.</summary>
     public required LivesCount LivesUI { get; init; }
 
-    /// <summary>The hand that holds the string; it pulls back with it and opens as it lets go.</summary>
+    /// <summary>
+    /// The hand that pinches the bolt's nock on the string: it pulls back with the string, opens as it lets go and
+    /// stays back a moment, then comes forward to the string again.
+    /// </summary>
     public HandRig? StringHand { get; init; }
 
     /// <summary>Raised as a bolt is shot.</summary>
@@ -168,7 +176,8 @@ public sealed class ArrowAppleManager : Behaviour, Player
         if (StringHand is { } hand)
         {
             hand.Show(HandMove.Open, 0.05f);
-            hand.Transform.MoveLocalTo(_handRest, SnapTime).Ease(Ease.OutBack);
+            hand.Transform.KillTweens();
+            hand.Transform.MoveLocalTo(_handRest, HandReturn).Ease(Ease.InOutSine).Delay(HandFollowThrough);
         }
 
         Guard.Each(OnRelease);
@@ -231,7 +240,7 @@ public sealed class ArrowAppleManager : Behaviour, Player
     private void SpawnSpear()
     {
         var spear = SpearPrefab();
-        spear.Transform.LocalPosition = Art.Props.Archery.BoltRest;
+        spear.Transform.LocalPosition = SpearRest;
         spear.Transform.LocalRotation = Quaternion.Identity;
         SpearParent.Object.Add(spear);
         spear.Active = true;

@@ -33,6 +33,14 @@ internal static class HitTargetTemplate
 
     private const float BowScale = 0.8f;
 
+    /// <summary>The length of a bolt, tip to nock.</summary>
+    public const float BoltLength = 0.85f;
+
+    private const float HandSize = 0.24f;
+
+    /// <summary>Where a bolt's tip lies on the bow: its nock on the middle of the string at rest, a little above it.</summary>
+    private static Vector3 BoltAt => Archery.NockRest + new Vector3(0, 0.015f, BoltLength);
+
     public static SceneObject Build(HitTargetLevel data)
     {
         var range = Scenery.ArcheryRange();
@@ -74,6 +82,7 @@ internal static class HitTargetTemplate
             Crossbow = draw,
             SpearPrefab = Bolt,
             SpearParent = crossbow.Transform,
+            SpearRest = BoltAt,
             Distance = data.Distance,
             SpearSpeed = data.BoltSpeed,
             SpearBehavior = data.BoltEase,
@@ -121,7 +130,7 @@ internal static class HitTargetTemplate
     {
         var effect = Fx.Splinters();
         effect.Active = false;
-        var arrow = Archery.Arrow(ArrowLook.Wooden, 0.85f, 0);
+        var arrow = Archery.Arrow(ArrowLook.Wooden, BoltLength, 0);
         return new SceneObject("Bolt", effect, arrow).Tagged(BoltTag).With(
             new SphereCollider { Radius = 0.06f, IsTrigger = true, Center = new Vector3(0, 0, -0.05f) },
             new Rigidbody { IsKinematic = true, UseGravity = false });
@@ -154,13 +163,17 @@ internal static class HitTargetTemplate
         return (holder, pendulums);
     }
 
-    // The left hand holds the stock from below near the front, its fingers curled up its side; the right holds it at
-    // the back and draws it back with the string.
+    // The left hand holds the stock from below near the front, its fingers curled up its side. The right pinches the
+    // bolt's nock on the string, its fingers forward and its palm to the stock, the arm coming back towards the view;
+    // it draws back with the string.
     private static SceneObject Hands(SceneObject crossbow)
     {
         var skin = CharacterLook.Fair;
-        var left = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(-0.24f, 0.24f, 0.24f).Turned(-90, 0, -90).At(-0.16f, -0.09f, 0.42f);
-        var right = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(0.24f).Turned(-90, 0, 90).At(0.17f, -0.08f, 0.16f);
+        var left = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(-HandSize, HandSize, HandSize).Turned(-90, 0, -90).At(-0.16f, -0.09f, 0.42f);
+        var right = Hand.Build(skin, Palette.Blue, HandMove.Hold).Scaled(HandSize);
+        right.Transform.LocalRotation = Angles.Look(-Vector3.UnitX, Vector3.UnitZ);
+        // The hand still stands alone at the origin, so its grip's place is its offset from the hand's own.
+        right.Transform.LocalPosition = Archery.NockRest - right.Get<HandRig>().Grip.Position;
         crossbow.With(left, right);
         return right;
     }

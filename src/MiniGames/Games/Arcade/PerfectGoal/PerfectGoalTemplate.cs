@@ -17,7 +17,7 @@ internal static class PerfectGoalTemplate
     public const string GoalTag = "Goal";
 
     /// <summary>How wide a platform is, and the step down from one to the next.</summary>
-    public const float Width = 1.3f, Descent = 0.06f;
+    public const float Width = 1.3f, Descent = 0.1f;
 
     /// <summary>The height of the path at the gate.</summary>
     public const float StartY = 3;

@@ -20,6 +20,8 @@ internal static class PoseShiftTemplate
     private static readonly Dictionary<(Pose, Color), Mesh> Walls = [];
 
     private const float ButtonSize = 180;
+    private const int BeforePlay = 9;
+    private const int InPlay = 12;
     private const float ButtonSpacing = 18;
     private const float FirstBoard = 9;
     private const float BoardGap = 0.6f;
@@ -47,11 +49,14 @@ internal static class PoseShiftTemplate
         var mover = row.Add(new BoardsManager { Manager = null!, AllBoards = boards, BoardSpeed = data.Speed });
         var manager = player.Add(new PoseShiftingManager { Anim = anim, Boards = mover });
         mover.Manager = manager;
-        var hud = Hud(manager);
+        var (hud, buttons) = Hud(manager);
 
         var settings = new LevelSettings { FailOption = LevelFailOptions.Skip, HasRestart = true };
-        var (root, level) = TapLevel.Make("Pose Shift", LevelName.Tung_Sahur, player, data.Objective, settings, studio, view, character, row, hud);
+        // The hand taps the button of the first wall's pose, down by the buttons and clear of the contestant.
+        var first = buttons[Array.IndexOf(Buttons, data.Boards[0])];
+        var (root, level) = TapLevel.Make("Pose Shift", LevelName.Tung_Sahur, player, data.Objective, settings, first, studio, view, character, row, hud);
         level.OnLevelStart += mover.StartMovingBoards;
+        level.OnLevelStart += () => hud.Get<Canvas>().SortOrder = InPlay;
         level.OnLevelCompleted += () => hud.Active = false;
         level.OnLevelFailed += () => hud.Active = false;
         return root;
@@ -73,21 +78,25 @@ internal static class PoseShiftTemplate
     /// The row of pose buttons just over the banner, under the objective's line and under the contestant's feet, which
     /// the stage's framing keeps above it; shrunk to the screen's width where five buttons would not fit.
     /// </summary>
-    private static SceneObject Hud(PoseShiftingManager manager)
+    private static (SceneObject Hud, Transform[] Buttons) Hud(PoseShiftingManager manager)
     {
+        var buttons = new Transform[Buttons.Length];
         const float Height = ButtonSize + 10;
         var row = UIBuilding.Element("Pose buttons", new RowLayout { Spacing = ButtonSpacing, FitContent = true })
             .Pinned(Anchor.Bottom, new(0, Height), new(0, Services.BannerStrip.Height + 24))
             .With(new ButtonRowFit { Width = Buttons.Length * (ButtonSize + ButtonSpacing) - ButtonSpacing });
-        foreach (var pose in Buttons)
+        for (var i = 0; i < Buttons.Length; i++)
         {
+            var pose = Buttons[i];
             var button = PoseButton(pose);
             button.Get<Button>().Clicked += () => manager.UpdatePose(pose);
             row.With(button);
+            buttons[i] = button.Transform;
         }
 
-        // Over the gameplay UI, so that the buttons take presses; the result's panel takes its place at the end.
-        return UIBuilding.Canvas("Pose HUD", sortOrder: 12).With(row);
+        // Under the start panel, whose hand taps a button, until play begins; then over the gameplay UI, so that the
+        // buttons take presses. The result's panel takes its place at the end.
+        return (UIBuilding.Canvas("Pose HUD", sortOrder: BeforePlay).With(row), buttons);
     }
 
     private static SceneObject PoseButton(Pose pose)
