@@ -15,6 +15,7 @@ internal static class DesktopServices
     {
         var services = run.Services;
         services.Bind<IConsentSdk>(new LocalConsent());
+        services.Bind<IMicrophone>(new MiniGames.Desktop.Audio.OpenAlMicrophone());
 
         // A refusal stored on an earlier launch keeps the analytics file empty from the first event on.
         var writer = run.Own(new JsonLinesWriter(folder, start: startWriting));

@@ -46,6 +46,9 @@ public static class Platforms
     /// <summary>The leave to use the camera.</summary>
     public static ICameraPermission Camera => Get<ICameraPermission>(static () => new NoCamera());
 
+    /// <summary>The microphones; without a bound form, none.</summary>
+    public static IMicrophone Microphone => Get<IMicrophone>(static () => new NoMicrophone());
+
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
     private static T Get<T>(Func<T> make) where T : class
