@@ -39,5 +39,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.HeroVsZombie.HeroVsZombieGame.Definition,
         global::MiniGames.Games.Arcade.HitTarget.HitTargetGame.Definition,
         global::MiniGames.Games.Arcade.PerfectHit.PerfectHitGame.Definition,
+        global::MiniGames.Games.Arcade.EmojiChallenge.EmojiChallengeGame.Definition,
     ];
 }

@@ -45,6 +45,7 @@ internal static class Games
         MiniGames.Core.LevelName.Hero_Vs_Zombie => new Players.HeroVsZombiePlayer(),
         MiniGames.Core.LevelName.Hit_Target => new Players.HitTargetPlayer(),
         MiniGames.Core.LevelName.Perfect_Hit => new Players.PerfectHitPlayer(),
+        MiniGames.Core.LevelName.Emoji_Challenge => new Players.EmojiChallengePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

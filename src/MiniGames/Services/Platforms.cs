@@ -49,6 +49,9 @@ public static class Platforms
     /// <summary>The microphones; without a bound form, none.</summary>
     public static IMicrophone Microphone => Get<IMicrophone>(static () => new NoMicrophone());
 
+    /// <summary>The front camera with the face detector behind it.</summary>
+    public static IFaceTracker Face => Get<IFaceTracker>(static () => new NoFaceTracker());
+
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
     private static T Get<T>(Func<T> make) where T : class
