@@ -40,5 +40,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.HitTarget.HitTargetGame.Definition,
         global::MiniGames.Games.Arcade.PerfectHit.PerfectHitGame.Definition,
         global::MiniGames.Games.Arcade.EmojiChallenge.EmojiChallengeGame.Definition,
+        global::MiniGames.Games.Arcade.VoiceChallenge.VoiceChallengeGame.Definition,
     ];
 }

@@ -25,6 +25,9 @@ internal sealed class DesktopConfig(IReadOnlyDictionary<string, string> file, Fu
     /// <summary>What each shown house ad earns, in US dollars; empty for nothing.</summary>
     public const string HouseAdRevenue = "houseAdRevenue";
 
+    /// <summary>The speech model's manifest: an http(s) address; empty for the model that the system has installed.</summary>
+    public const string SpeechManifest = "speechManifest";
+
     public string this[string key] =>
         environment(EnvironmentName(key)) is { Length: > 0 } overridden ? overridden.Trim()
         : file.TryGetValue(key, out var value) ? value.Trim()

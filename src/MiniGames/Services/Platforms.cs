@@ -52,6 +52,9 @@ public static class Platforms
     /// <summary>The front camera with the face detector behind it.</summary>
     public static IFaceTracker Face => Get<IFaceTracker>(static () => new NoFaceTracker());
 
+    /// <summary>The offline speech recogniser; without a bound form, none.</summary>
+    public static ISpeechRecognition Speech => Get<ISpeechRecognition>(static () => new NoSpeechRecognition());
+
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 
     private static T Get<T>(Func<T> make) where T : class
