@@ -105,18 +105,18 @@ internal static class VoiceChallengeTemplate
         return (row, options);
     }
 
-    /// <summary>The question before play, over a dimmed stage; touch sits in the middle, the voice above it.</summary>
+    /// <summary>The question before play, over a dimmed stage; touch sits in the middle, the voice above it, the offer of the model below.</summary>
     private static (SceneObject Panel, VCControlSelection Selection) ControlPanel()
     {
         var title = WidgetLook.Label("How do you want to play?", 76);
         title.Wrap = true;
         var voice = PillButton.Make(PillColor.Yellow, "Your voice", "🎤", 560, 150).Pinned(Anchor.Centre, new(560, 150), new(0, 200));
         var touch = PillButton.Make(PillColor.Green, "Touch", "👆", 560, 150).Pinned(Anchor.Centre, new(560, 150), new(0, 0));
-        var download = PillButton.Make(PillColor.Blue, "Get voice", null, 420, 110).Pinned(Anchor.Centre, new(420, 110), new(0, 330));
-        var error = Toast.Make().Pinned(Anchor.Centre, new(960, 96), new(0, -190));
-        var lowMemory = Toast.Make().Pinned(Anchor.Centre, new(960, 96), new(0, -290));
+        var download = PillButton.Make(PillColor.Blue, "Get voice", null, 420, 110).Pinned(Anchor.Centre, new(420, 110), new(0, -170));
+        var error = Toast.Make().Pinned(Anchor.Centre, new(960, 96), new(0, -300));
+        var lowMemory = Toast.Make().Pinned(Anchor.Centre, new(960, 96), new(0, -400));
         var panel = UIBuilding.Element("Control panel", new Image { Color = Palette.Ink.Faded(0.55f) }).Filling()
-            .With(UIBuilding.Element("Question", title).Pinned(Anchor.Centre, new(900, 200), new(0, 470)), download, voice, touch, error, lowMemory);
+            .With(UIBuilding.Element("Question", title).Pinned(Anchor.Centre, new(900, 200), new(0, 420)), download, voice, touch, error, lowMemory);
         var selection = panel.Add(new VCControlSelection
         {
             VoiceControlBtn = voice.Get<Button>(),
