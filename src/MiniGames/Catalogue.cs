@@ -42,5 +42,6 @@ public static class Catalogue
         global::MiniGames.Games.Arcade.EmojiChallenge.EmojiChallengeGame.Definition,
         global::MiniGames.Games.Arcade.DoReMi.DoReMiGame.Definition,
         global::MiniGames.Games.Arcade.ScreamChicken.ScreamChickenGame.Definition,
+        global::MiniGames.Games.Arcade.VoiceChallenge.VoiceChallengeGame.Definition,
     ];
 }

@@ -48,6 +48,7 @@ internal static class Games
         MiniGames.Core.LevelName.Hit_Target => new Players.HitTargetPlayer(),
         MiniGames.Core.LevelName.Perfect_Hit => new Players.PerfectHitPlayer(),
         MiniGames.Core.LevelName.Emoji_Challenge => new Players.EmojiChallengePlayer(),
+        MiniGames.Core.LevelName.Voice_Challenge => new Players.VoiceChallengePlayer(),
         _ => throw new InvalidOperationException($"{tag} has no scripted player."),
     };
 

@@ -31,6 +31,9 @@ internal sealed class DesktopConfig(IReadOnlyDictionary<string, string> file, Fu
     /// </summary>
     public const string CameraSource = "cameraSource";
 
+    /// <summary>The speech model's manifest: an http(s) address; empty for the model that the system has installed.</summary>
+    public const string SpeechManifest = "speechManifest";
+
     public string this[string key] =>
         environment(EnvironmentName(key)) is { Length: > 0 } overridden ? overridden.Trim()
         : file.TryGetValue(key, out var value) ? value.Trim()

@@ -16,6 +16,8 @@ internal static class DesktopServices
         var services = run.Services;
         services.Bind<IConsentSdk>(new LocalConsent());
         services.Bind<IMicrophone>(new MiniGames.Desktop.Audio.OpenAlMicrophone());
+        services.Bind<ISpeechRecognition>(new MiniGames.Desktop.Speech.SphinxRecognition());
+        services.Bind(SpeechSource(run, folder));
 
         // A refusal stored on an earlier launch keeps the analytics file empty from the first event on.
         var writer = run.Own(new JsonLinesWriter(folder, start: startWriting));
@@ -23,5 +25,19 @@ internal static class DesktopServices
         services.Bind<IAttributionSdk>(new FileAttribution(writer));
         services.Bind<ISecondAnalyticsSdk>(new FileCustomEvents(writer));
         return writer;
+    }
+
+    /// <summary>
+    /// The speech model's manifest: the configured address, or else the built-in one, which serves the model that
+    /// the system has installed on the loopback address.
+    /// </summary>
+    private static MiniGames.Downloads.VoiceModelSource SpeechSource(Run run, DataFolder folder)
+    {
+        var configured = MiniGames.Desktop.Configuration.DesktopConfig.Load(folder)[MiniGames.Desktop.Configuration.DesktopConfig.SpeechManifest];
+        if (configured.Length > 0)
+            return new(() => configured);
+
+        var server = run.Own(new MiniGames.Desktop.Speech.InstalledModelServer(MiniGames.Speech.OfflineSpeechToText.DefaultModelPath));
+        return new(() => server.IsInstalled ? server.ManifestUrl : "");
     }
 }

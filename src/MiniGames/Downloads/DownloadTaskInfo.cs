@@ -9,13 +9,13 @@ public sealed class DownloadTaskInfo : IDownloadTask
     private readonly TaskCompletionSource<bool> _completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private float _currentProgress;
 
-    /// <summary>A task not yet queued; made on the frame loop, so that its progress is reported there.</summary>
+    /// <summary>A task not yet queued.</summary>
     public DownloadTaskInfo(string url, string destinationPath, HttpClient httpClient)
     {
         Url = url;
         DestinationPath = destinationPath;
         HttpClient = httpClient;
-        Progress = new Progress<float>(UpdateProgress);
+        Progress = new FractionReporter(this);
     }
 
     /// <inheritdoc />
@@ -37,7 +37,7 @@ public sealed class DownloadTaskInfo : IDownloadTask
     public Task<bool> DownloadTask => _completion.Task;
 
     /// <inheritdoc />
-    public float CurrentProgress => _currentProgress * 100;
+    public float CurrentProgress => Volatile.Read(ref _currentProgress) * 100;
 
     /// <inheritdoc />
     public bool IsComplete { get; private set; }
@@ -55,7 +55,7 @@ public sealed class DownloadTaskInfo : IDownloadTask
     public Action? OnDownloadCancelled { get; set; }
 
     /// <summary>Notes the fraction written.</summary>
-    public void UpdateProgress(float progress) => _currentProgress = Math.Clamp(progress, 0, 1);
+    public void UpdateProgress(float progress) => Volatile.Write(ref _currentProgress, Math.Clamp(progress, 0, 1));
 
     /// <summary>The file is written whole and closed: it is flagged as present.</summary>
     public void Complete()
@@ -78,5 +78,15 @@ public sealed class DownloadTaskInfo : IDownloadTask
         // Off the caller's thread: a transfer stopped here must not go on winding down inside the frame.
         _ = _cancellation.CancelAsync();
         _completion.TrySetCanceled(_cancellation.Token);
+    }
+
+    /// <summary>
+    /// Stores the fraction straight from the transfer's thread. Reports are never posted to a frame loop: one posted to
+    /// whatever context made the task could land, after the run has ended, where nothing runs it any more, and an owner
+    /// that waits for every post to be run would wait for good.
+    /// </summary>
+    private sealed class FractionReporter(DownloadTaskInfo task) : IProgress<float>
+    {
+        public void Report(float value) => task.UpdateProgress(value);
     }
 }

@@ -46,10 +46,14 @@ public static class Platforms
     /// <summary>The leave to use the camera.</summary>
     public static ICameraPermission Camera => Get<ICameraPermission>(static () => new NoCamera());
 
-    /// <summary>The front camera with the face detector behind it.</summary>
-    public static IFaceTracker Face => Get<IFaceTracker>(static () => new NoFaceTracker());
     /// <summary>The microphones; without a bound form, none.</summary>
     public static IMicrophone Microphone => Get<IMicrophone>(static () => new NoMicrophone());
+
+    /// <summary>The front camera with the face detector behind it.</summary>
+    public static IFaceTracker Face => Get<IFaceTracker>(static () => new NoFaceTracker());
+
+    /// <summary>The offline speech recogniser; without a bound form, none.</summary>
+    public static ISpeechRecognition Speech => Get<ISpeechRecognition>(static () => new NoSpeechRecognition());
 
     private static MemoryAnalytics Memory => Get(static () => new MemoryAnalytics());
 

@@ -138,7 +138,7 @@ public sealed class DownloadManagerTests : IDisposable
         Assert.Single(_host.Server.Requested);
     }
 
-    [Fact(Skip = "Now and then the run does not come back from its end while a body is held; not yet found why.")]
+    [Fact]
     public void Ending_the_run_during_a_body_waits_for_nothing_and_leaves_the_file_unflagged()
     {
         var held = _host.Queue("/held/100000", "model/held.bin");

@@ -15,6 +15,7 @@ internal sealed class FileServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new();
+    private readonly ConcurrentDictionary<string, string> _texts = new();
     private readonly TaskCompletionSource _released = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public FileServer()
@@ -38,6 +39,13 @@ internal sealed class FileServer : IDisposable
     }
 
     public void Release() => _released.TrySetResult();
+
+    /// <summary>Serves a text at <c>/text/NAME</c>.</summary>
+    public string Text(string name, string body)
+    {
+        _texts[name] = body;
+        return Url("/text/" + name);
+    }
 
     public void Dispose()
     {
@@ -81,7 +89,7 @@ internal sealed class FileServer : IDisposable
     private async Task AnswerAsync(Stream stream, string path)
     {
         var parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
-        var size = parts.Length > 1 ? int.Parse(parts[1]) : 0;
+        var size = parts.Length > 1 && int.TryParse(parts[1], out var given) ? given : 0;
         switch (parts[0])
         {
             case "ok":
@@ -89,6 +97,9 @@ internal sealed class FileServer : IDisposable
                 break;
             case "unsized":
                 await SendAsync(stream, "HTTP/1.1 200 OK", Body(size));
+                break;
+            case "text":
+                await SendAsync(stream, $"HTTP/1.1 200 OK\r\nContent-Length: {Encoding.UTF8.GetByteCount(_texts[parts[1]])}", Encoding.UTF8.GetBytes(_texts[parts[1]]));
                 break;
             case "error":
                 await SendAsync(stream, "HTTP/1.1 500 Internal Server Error\r\nContent-Length: 0", ReadOnlyMemory<byte>.Empty);

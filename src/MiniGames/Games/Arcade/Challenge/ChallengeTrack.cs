@@ -56,6 +56,8 @@ public sealed class ChallengeTrack : Behaviour
     /// <summary>Play begins: the first wall sets off.</summary>
     public void Begin()
     {
+        // A start that comes twice, from the start panel and the choice of play, must not send the first wall twice.
+        _moving?.Kill();
         (WallIndex, _over) = (0, false);
         Send();
     }
