@@ -67,7 +67,7 @@ internal static class CatchOnTimeTemplate
         {
             LevelTag = LevelName.Catch_On_Time,
             Player = player,
-            Settings = new LevelSettings { HasCamera = true, FailOption = LevelFailOptions.Skip, HasRestart = true },
+            Settings = new LevelSettings { FailOption = LevelFailOptions.Skip, HasRestart = true },
             LevelHelp = help,
         };
 
