@@ -42,6 +42,8 @@ internal static class DesktopApp
         NetworkServices.Bind(run, data, config);
         AdServices.Bind(run, config);
         run.Services.Bind<MiniGames.Platform.IFaceTracker>(new Face.DesktopFaceTracker(config[DesktopConfig.CameraSource]));
+        run.Services.Bind<MiniGames.Platform.ICameraFeed>(new Face.DesktopCameraFeed(config[DesktopConfig.CameraSource]));
+        run.Services.Bind<MiniGames.Platform.ICameraPermission>(new Face.DesktopCameraPermission());
         ToastLine.Show(platform.Toast);
         if (settings.LoadProblem is { } loadProblem)
             platform.Toast.Show(loadProblem, isLong: true);

@@ -28,9 +28,10 @@ internal static class Commands
         var seed = new Option<int>("--seed") { Description = "The seed of the run's randomness.", DefaultValueFactory = _ => 1 };
         var fps = new Option<int>("--fps") { Description = "Frames a second of the stepped clock.", DefaultValueFactory = _ => 60 };
         var shots = new Option<string?>("--shots") { Description = "Plays in the window and saves pictures to this folder." };
+        var camera = new Option<string?>("--camera") { Description = "A picture or video file that stands in for the camera; the camera offer is accepted." };
         var command = new Command("run", "A scripted player plays; a line a level: NAME LEVEL won|lost|played|stuck SECONDS.")
         {
-            names, level, allLevels, lose, revive, unaided, seed, fps, shots,
+            names, level, allLevels, lose, revive, unaided, seed, fps, shots, camera,
         };
         command.SetAction(result =>
         {
@@ -45,7 +46,7 @@ internal static class Commands
 
             var options = new PlayOptions(result.GetValue(level), result.GetValue(allLevels), result.GetValue(lose),
                 result.GetValue(seed), result.GetValue(fps), result.GetValue(shots))
-            { Revive = result.GetValue(revive), Unaided = result.GetValue(unaided) };
+            { Revive = result.GetValue(revive), Unaided = result.GetValue(unaided), Camera = result.GetValue(camera) };
             var allAsMeant = true;
             foreach (var game in games)
                 allAsMeant &= game.Play(options);

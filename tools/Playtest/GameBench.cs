@@ -21,7 +21,13 @@ internal static class GameBench
     {
         using var host = new HeadlessHost(1, typeof(Game).Assembly);
         if (camera is not null)
+        {
             host.Run.Services.Bind<MiniGames.Platform.IFaceTracker>(new MiniGames.Desktop.Face.DesktopFaceTracker(camera));
+            // A level that offers the camera then shows its preview throughout.
+            host.Run.Services.Bind<MiniGames.Platform.ICameraFeed>(new MiniGames.Desktop.Face.DesktopCameraFeed(camera));
+            host.Run.Services.Bind<MiniGames.Platform.ICameraPermission>(new MiniGames.Desktop.Face.DesktopCameraPermission());
+            host.Run.Settings.SetInt("CameraStatus", 1);
+        }
         var microphone = new MiniGames.Desktop.Audio.ScriptedMicrophone();
         if (voice)
             host.Run.Services.Bind<MiniGames.Platform.IMicrophone>(microphone);

@@ -18,9 +18,15 @@ internal static class LevelRun
         Action<PlaySession>? eachFrame = null)
     {
         using var host = new HeadlessHost(options.Seed, typeof(Game).Assembly) { FrameTime = 1f / options.Fps };
+        if (options.Camera is { } camera)
+        {
+            host.Run.Services.Bind<MiniGames.Platform.ICameraFeed>(new MiniGames.Desktop.Face.DesktopCameraFeed(camera));
+            host.Run.Services.Bind<MiniGames.Platform.ICameraPermission>(new MiniGames.Desktop.Face.DesktopCameraPermission());
+        }
+
         using var shots = options.ShotsFolder is { } folder ? new Shots(folder, $"{game.Folder}-{level:00}") : null;
         Action step = shots is null ? host.Step : () => Shots.Frame(host);
-        var session = Enter(host, game, level, step, player);
+        var session = Enter(host, game, level, step, player, allowCamera: options.Camera is not null);
         shots?.Take("start");
         var seconds = 0f;
         var toLose = options.Lose || options.Revive;
@@ -96,7 +102,8 @@ internal static class LevelRun
     }
 
     /// <summary>Boots the game and enters one of its levels directly.</summary>
-    public static PlaySession Enter(HeadlessHost host, GameDefinition game, int level, Action? step = null, IScriptedPlayer? player = null)
+    public static PlaySession Enter(HeadlessHost host, GameDefinition game, int level, Action? step = null, IScriptedPlayer? player = null,
+        bool allowCamera = false)
     {
         step ??= host.Step;
         Game.Boot();
@@ -118,6 +125,21 @@ internal static class LevelRun
         // Let the start panel settle before anyone looks at it.
         for (var t = 0f; t < 1; t += host.FrameTime)
             step();
+
+        // The one-time camera offer stands in the way; a player answers it first.
+        if (Scene.Find<MiniGames.Core.FrontCamera.CamPermissionPopup>() is { Object.Active: true } popup)
+        {
+            session.Tap(PlaySession.OnScreen(Scene.Find(allowCamera ? "Camera allow" : "Camera deny")!));
+            for (var t = 0f; t < 1; t += host.FrameTime)
+                step();
+        }
+        else if (allowCamera && !GameData.CameraStatus && Scene.Find("Camera button") is { } cameraButton)
+        {
+            session.Tap(PlaySession.OnScreen(cameraButton));
+            for (var t = 0f; t < 1; t += host.FrameTime)
+                step();
+        }
+
         return session;
     }
 }

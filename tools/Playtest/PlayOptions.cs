@@ -12,6 +12,9 @@ internal sealed record PlayOptions(int? Level, bool AllLevels, bool Lose, int Se
     /// <summary>Plays without the rewarded help that a player may otherwise take when a draw needs it.</summary>
     public bool Unaided { get; init; }
 
+    /// <summary>A picture or video file that stands in for the camera; the camera offer is then accepted.</summary>
+    public string? Camera { get; init; }
+
     /// <summary>The second chances taken so far, counted over every level played with these options.</summary>
     public int SecondChances { get; set; }
 }

@@ -39,7 +39,13 @@ internal sealed unsafe class SpriteTextures : IDisposable
         {
             if (!_painted.TryGetValue((sprite.Key, width, height), out painted!))
                 _painted[(sprite.Key, width, height)] = painted = new Painted(width, height, Upload(Paint(sprite, width, height)));
+            painted.Version = sprite.Version;
             sprite.HostData = painted;
+        }
+        else if (painted.Version != sprite.Version)
+        {
+            painted.Version = sprite.Version;
+            Upload(painted.Texture, Paint(sprite, width, height));
         }
 
         painted.LastUsed = _frame;
@@ -87,6 +93,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             var painted = new Painted(width, height, Upload(bitmap ?? Paint(sprite, width, height)));
             _painted[(sprite.Key, width, height)] = painted;
             sprite.HostData = painted;
+            painted.Version = sprite.Version;
             painted.LastUsed = _frame;
         }
 
@@ -139,14 +146,29 @@ internal sealed unsafe class SpriteTextures : IDisposable
 
     private uint Upload((SKBitmap Bitmap, bool Tiles) picture)
     {
+        uint texture;
+        _gl.GenTextures(1, &texture);
+        Upload(texture, picture);
+        return texture;
+    }
+
+    private void Upload(uint texture, (SKBitmap Bitmap, bool Tiles) picture)
+    {
         using var bitmap = picture.Bitmap;
-        return Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, picture.Tiles);
+        Upload(texture, (void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, picture.Tiles);
     }
 
     private uint Upload(void* pixels, int width, int height, bool tiles)
     {
         uint texture;
         _gl.GenTextures(1, &texture);
+        Upload(texture, pixels, width, height, tiles);
+        return texture;
+    }
+
+    // New pixels for a texture that exists go into the same texture, so a changing picture keeps one.
+    private void Upload(uint texture, void* pixels, int width, int height, bool tiles)
+    {
         _gl.BindTexture(Gl.Texture2D, texture);
         _gl.PixelStorei(Gl.UnpackAlignment, 4);
         // Rows go up from the top of the picture, so a texture's (0, 0) is the picture's top left.
@@ -156,7 +178,6 @@ internal sealed unsafe class SpriteTextures : IDisposable
         var wrap = tiles ? Gl.Repeat : Gl.ClampToEdge;
         _gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapS, wrap);
         _gl.TexParameteri(Gl.Texture2D, Gl.TextureWrapT, wrap);
-        return texture;
     }
 
     private void Delete(uint texture) => _gl.DeleteTextures(1, &texture);
@@ -170,6 +191,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
         public uint Texture => texture;
 
         public int LastUsed { get; set; }
+
+        public int Version { get; set; }
 
         public bool IsFreed { get; set; }
     }

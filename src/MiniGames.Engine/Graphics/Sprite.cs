@@ -24,6 +24,15 @@ public sealed class Sprite(object key, Vector2 size, Action<SKCanvas> paint)
     /// <summary>The host's own note of the texture it made.</summary>
     public object? HostData { get; set; }
 
+    /// <summary>
+    /// Rises each time <see cref="Changed"/> is called; the host then paints the picture again into the texture it
+    /// already has. For a picture that changes as it is shown, under a key of its own.
+    /// </summary>
+    public int Version { get; private set; }
+
+    /// <summary>Says that the picture is to be painted again.</summary>
+    public void Changed() => Version++;
+
     /// <summary>Paints the picture.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 }

@@ -27,7 +27,13 @@ public static class GameplayScene
         var initializer = new GameInitializer();
         var order = new LevelOrder { RemoteKey = LevelOrderKey };
         var levels = new LevelManager { LevelProviderAsset = levelProvider, LevelHolder = holder.Transform };
-        var manager = new GameManager { UI = ui.Get<UIManager>(), LVL = levels, MainCam = camera.Get<Camera>() };
+        var manager = new GameManager
+        {
+            UI = ui.Get<UIManager>(),
+            LVL = levels,
+            MainCam = camera.Get<Camera>(),
+            PhoneCamera = ui.FindBelow<FrontCamera.CameraPreview>()?.Object,
+        };
 
         return new SceneObject("Gameplay")
             .With(new GamePlayInstaller { Initializer = initializer, LevelOrder = order })

@@ -113,8 +113,13 @@ public sealed class Level : Behaviour
     /// <summary>Fires the camera moment that the saved camera status asks for, if the level uses the camera.</summary>
     public void SetCamera()
     {
+        // A level without the camera leaves no preview on from the level before it.
         if (!Settings.HasCamera)
+        {
+            GameManager.Instance?.PhoneCamera?.Active = false;
             return;
+        }
+
         if (GameData.CameraStatus)
             Guard.Each(OnCameraEnabled);
         else

@@ -46,6 +46,9 @@ public static class Platforms
     /// <summary>The leave to use the camera.</summary>
     public static ICameraPermission Camera => Get<ICameraPermission>(static () => new NoCamera());
 
+    /// <summary>The camera's live picture; without a bound form, no camera.</summary>
+    public static ICameraFeed CameraFeed => Get<ICameraFeed>(static () => new NoCameraFeed());
+
     /// <summary>The microphones; without a bound form, none.</summary>
     public static IMicrophone Microphone => Get<IMicrophone>(static () => new NoMicrophone());
 

@@ -40,15 +40,29 @@ public static class GameplayUI
         // Until the level is set up, only the start panel shows.
         foreach (var hidden in (ReadOnlySpan<SceneObject>)[gameplay, timer.Object, ammo.Object, complete, fail])
             hidden.Active = false;
+        // The camera's toggles sit under the stars; the preview under the button of the top-left corner.
+        var camInMenu = CameraWidgets.Button("Camera button").Pinned(Anchor.TopRight, new(120), new(-Margin - 60, -Margin - 96 - 100));
+        var camInGame = CameraWidgets.Button("Camera button").Pinned(Anchor.TopRight, new(120), new(-Margin - 60, -Margin - 96 - 100));
+        start.Add(camInMenu);
+        gameplay.Add(camInGame);
+        var camPopup = CameraWidgets.Popup();
+        var preview = CameraWidgets.Preview(Margin, Margin + 140 + 40);
         var leaderboard = new FakeLeaderboard.Leaderboard { LeaderBoardPopup = FakeLeaderboard.UI.PopupLook.Make };
-        canvas.With(start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object,
-            new SceneObject("Leaderboard").With(leaderboard));
+        canvas.With(preview, start, gameplay, timer.Object, ammo.Object, complete, fail, stars, collector.Object,
+            new SceneObject("Leaderboard").With(leaderboard), camPopup);
 
         canvas.Add(new UIManager
         {
             Panels = new(start, gameplay, complete, fail),
             Texts = new(menuLevel, gameplayLevel, starsText, objective),
-            Widgets = new(timer, ammo, collector) { SkinSelection = start.FindBelow<SkinSelection>(), FakeLeaderboard = leaderboard },
+            Widgets = new(timer, ammo, collector)
+            {
+                SkinSelection = start.FindBelow<SkinSelection>(),
+                FakeLeaderboard = leaderboard,
+                CamPopup = camPopup,
+                CamBtn_InMenu = camInMenu,
+                CamBtn_InGame = camInGame,
+            },
             Start = startParts,
             Gameplay = gameplayParts,
             Complete = completeParts,

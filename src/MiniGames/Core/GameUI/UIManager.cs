@@ -384,6 +384,7 @@ public sealed class UIManager : Behaviour
             return;
         GameData.IsCameraPopupShown = true;
         popup.Active = true;
+        popup.Find<FrontCamera.CamPermissionPopup>()?.OpenPopup();
     }
 
     private void ShowConfetti()

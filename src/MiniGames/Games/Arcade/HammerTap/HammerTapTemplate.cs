@@ -74,7 +74,7 @@ internal static class HammerTapTemplate
         {
             LevelTag = LevelName.Hammer_Tap,
             Player = player,
-            Settings = new LevelSettings { HasRevive = true, FailOption = LevelFailOptions.Revive, HasRestart = true },
+            Settings = new LevelSettings { HasCamera = true, HasRevive = true, FailOption = LevelFailOptions.Revive, HasRestart = true },
             LevelHelp = help,
         };
         level.OnRevive += controller.Revive;

@@ -115,7 +115,7 @@ internal static class HoopDunkTemplate
         {
             LevelTag = LevelName.Hoop_Dunk,
             Player = player,
-            Settings = new LevelSettings { FailOption = LevelFailOptions.Revive, HasRevive = true, HasRestart = true },
+            Settings = new LevelSettings { HasCamera = true, FailOption = LevelFailOptions.Revive, HasRevive = true, HasRestart = true },
             LevelHelp = help,
         };
         level.OnRevive += dunker.Revive;

@@ -133,7 +133,7 @@ internal static class PingPongTemplate
         {
             LevelTag = LevelName.Ping_Pong,
             Player = player,
-            Settings = new LevelSettings { FailOption = LevelFailOptions.Skip, HasRestart = true, HasHelp = data.HasHelp },
+            Settings = new LevelSettings { HasCamera = true, FailOption = LevelFailOptions.Skip, HasRestart = true, HasHelp = data.HasHelp },
             LevelHelp = help,
         };
 
